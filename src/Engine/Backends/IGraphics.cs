@@ -1,0 +1,45 @@
+using System.Numerics;
+using Emberkite.Engine.Text;
+
+namespace Emberkite.Engine;
+
+/// <summary>
+/// What the engine needs of a drawing backend. Coordinates are window pixels, x right and y down.
+/// </summary>
+public interface IGraphics
+{
+    /// <summary>Drawable size of the window in pixels.</summary>
+    int Width { get; }
+
+    int Height { get; }
+
+    /// <summary>The font metrics the backend draws with; layout measures with the same ones.</summary>
+    IFontMetrics Font { get; }
+
+    void SetTargetFrameRate(int framesPerSecond);
+
+    void BeginFrame(Color clear);
+
+    /// <summary>Presents the frame; the backend waits here for the target frame rate.</summary>
+    void EndFrame();
+
+    /// <summary>A filled axis-aligned rectangle.</summary>
+    void FillRect(RectF rect, Color color);
+
+    /// <summary>Part of a texture (source in texture pixels) into a rectangle, rotated in degrees about its origin (in rect pixels).</summary>
+    void DrawTexture(Texture2D texture, RectF source, RectF destination, Vector2 origin, float rotation, Color tint);
+
+    /// <summary>One glyph with its baseline-left at <paramref name="baseline"/>, rasterized at the given pixel size.</summary>
+    void DrawGlyph(int codepoint, FontWeight weight, float pixelSize, Vector2 baseline, Color color);
+
+    /// <summary>A textured triangle fan (filled images); points in window pixels, uvs from 0 to 1 with v down.</summary>
+    void DrawTriangleFan(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint);
+
+    /// <summary>Restricts drawing to a rectangle until the matching pop; nested clips intersect.</summary>
+    void PushClip(RectF rect);
+
+    void PopClip();
+
+    /// <summary>Writes what the last presented frame showed to a PNG file.</summary>
+    bool SaveScreenshot(string path);
+}

@@ -1,0 +1,8 @@
+namespace Emberkite.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

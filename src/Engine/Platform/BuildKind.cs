@@ -1,0 +1,8 @@
+namespace Emberkite.Engine;
+
+public enum BuildKind
+{
+    Release,
+    Development,
+    Editor,
+}

@@ -1,0 +1,7 @@
+namespace Emberkite.Engine;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}

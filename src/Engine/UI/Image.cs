@@ -1,0 +1,192 @@
+using System.Numerics;
+
+namespace Emberkite.Engine.UI;
+
+/// <summary>A sprite, or a plain colour when it has none: simple, nine-sliced or filled.</summary>
+public class Image : Graphic
+{
+    private Sprite? _sprite;
+    private float _fillAmount = 1f;
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (ReferenceEquals(_sprite, value)) return;
+            _sprite = value;
+            SetLayoutDirty();
+        }
+    }
+
+    public ImageType Type { get; set; } = ImageType.Simple;
+
+    public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
+
+    /// <summary>For horizontal fills 0 is from the left and 1 from the right; vertical: 0 bottom, 1 top; radial: 0 top.</summary>
+    public int FillOrigin { get; set; }
+
+    public bool FillClockwise { get; set; } = true;
+
+    public float FillAmount
+    {
+        get => _fillAmount;
+        set => _fillAmount = Math.Clamp(value, 0f, 1f);
+    }
+
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>Divides the sprite's border, so the same sprite can have thinner or thicker rims.</summary>
+    public float PixelsPerUnitMultiplier { get; set; } = 1f;
+
+    public override float PreferredWidth => _sprite?.Rect.Width ?? 0f;
+
+    public override float PreferredHeight => _sprite?.Rect.Height ?? 0f;
+
+    public void SetNativeSize()
+    {
+        if (_sprite != null) RectTransform.SizeDelta = _sprite.Size;
+    }
+
+    internal override void Draw(in UIDrawContext context)
+    {
+        var color = FinalColor(context);
+        if (color.A <= 0f) return;
+        var rect = RectTransform.Rect;
+        if (rect.Width <= 0f || rect.Height <= 0f) return;
+        if (PreserveAspect && _sprite != null && Type == ImageType.Simple) rect = FitAspect(rect, _sprite.Aspect);
+
+        if (!context.IsAxisAligned)
+        {
+            DrawRotated(context, rect, color);
+            return;
+        }
+        switch (Type)
+        {
+            case ImageType.Sliced when _sprite != null && _sprite.Border != Vector4.Zero:
+                DrawSliced(context, rect, color);
+                break;
+            case ImageType.Filled:
+                DrawFilled(context, rect, color);
+                break;
+            default:
+                DrawSimple(context.Graphics, context.ToWindowRect(rect), _sprite?.Rect ?? default, color);
+                break;
+        }
+    }
+
+    private void DrawSimple(IGraphics graphics, RectF window, RectF source, Color color)
+    {
+        if (_sprite == null) graphics.FillRect(window, color);
+        else graphics.DrawTexture(_sprite.Texture, source, window, Vector2.Zero, 0f, color);
+    }
+
+    private static RectF FitAspect(RectF rect, float aspect)
+    {
+        if (rect.Width / rect.Height > aspect)
+        {
+            var width = rect.Height * aspect;
+            return new RectF(rect.X + (rect.Width - width) / 2f, rect.Y, width, rect.Height);
+        }
+        var height = rect.Width / aspect;
+        return new RectF(rect.X, rect.Y + (rect.Height - height) / 2f, rect.Width, height);
+    }
+
+    private void DrawRotated(in UIDrawContext context, RectF rect, Color color)
+    {
+        var center = context.ToWindow(rect.Center);
+        var scale = context.Mapping.Scale * context.WorldScale;
+        var size = new Vector2(rect.Width, rect.Height) * scale;
+        var angle = MathF.Atan2(context.World.M12, context.World.M11) * (180f / MathF.PI);
+        var destination = new RectF(center.X, center.Y, size.X, size.Y);
+        var texture = _sprite?.Texture ?? Texture2D.White;
+        var source = _sprite?.Rect ?? new RectF(0, 0, 1, 1);
+        // The window's y points down, so a counter-clockwise canvas angle is clockwise on screen.
+        context.Graphics.DrawTexture(texture, source, destination, size / 2f, -angle, color);
+    }
+
+    private void DrawSliced(in UIDrawContext context, RectF rect, Color color)
+    {
+        var sprite = _sprite!;
+        var border = sprite.Border / PixelsPerUnitMultiplier; // canvas units: l, b, r, t
+        var sx = border.X + border.Z > rect.Width ? rect.Width / (border.X + border.Z) : 1f;
+        var sy = border.Y + border.W > rect.Height ? rect.Height / (border.Y + border.W) : 1f;
+        var fit = MathF.Min(sx, sy);
+        border *= fit;
+
+        var window = context.ToWindowRect(rect);
+        var pixels = context.Mapping.Scale * context.WorldScale;
+        // Window columns and rows: left, middle, right; top, middle, bottom (y down).
+        Span<float> xs = [window.X, window.X + border.X * pixels, window.XMax - border.Z * pixels, window.XMax];
+        Span<float> ys = [window.Y, window.Y + border.W * pixels, window.YMax - border.Y * pixels, window.YMax];
+        var src = sprite.Rect;
+        var b = sprite.Border;
+        Span<float> us = [src.X, src.X + b.X, src.XMax - b.Z, src.XMax];
+        Span<float> vs = [src.Y, src.Y + b.W, src.YMax - b.Y, src.YMax];
+        for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
+            {
+                var destination = new RectF(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+                if (destination.Width <= 0f || destination.Height <= 0f) continue;
+                var source = new RectF(us[column], vs[row], us[column + 1] - us[column], vs[row + 1] - vs[row]);
+                context.Graphics.DrawTexture(sprite.Texture, source, destination, Vector2.Zero, 0f, color);
+            }
+    }
+
+    private void DrawFilled(in UIDrawContext context, RectF rect, Color color)
+    {
+        if (_fillAmount <= 0f) return;
+        var source = _sprite?.Rect ?? new RectF(0, 0, 1, 1);
+        if (FillMethod == FillMethod.Radial360)
+        {
+            DrawRadial(context, rect, color);
+            return;
+        }
+        var window = context.ToWindowRect(rect);
+        if (FillMethod == FillMethod.Horizontal)
+        {
+            var width = window.Width * _fillAmount;
+            var sourceWidth = source.Width * _fillAmount;
+            var fromRight = FillOrigin == 1;
+            window = new RectF(fromRight ? window.XMax - width : window.X, window.Y, width, window.Height);
+            source = new RectF(fromRight ? source.XMax - sourceWidth : source.X, source.Y, sourceWidth, source.Height);
+        }
+        else
+        {
+            var height = window.Height * _fillAmount;
+            var sourceHeight = source.Height * _fillAmount;
+            var fromTop = FillOrigin == 1;
+            window = new RectF(window.X, fromTop ? window.Y : window.YMax - height, window.Width, height);
+            source = new RectF(source.X, fromTop ? source.Y : source.YMax - sourceHeight, source.Width, sourceHeight);
+        }
+        DrawSimple(context.Graphics, window, source, color);
+    }
+
+    private void DrawRadial(in UIDrawContext context, RectF rect, Color color)
+    {
+        const int segments = 48;
+        var steps = Math.Max(1, (int)MathF.Ceiling(segments * _fillAmount));
+        Span<Vector2> points = stackalloc Vector2[steps + 2];
+        Span<Vector2> uvs = stackalloc Vector2[steps + 2];
+        var window = context.ToWindowRect(rect);
+        var texture = _sprite?.Texture ?? Texture2D.White;
+        var source = _sprite?.Rect ?? new RectF(0, 0, 1, 1);
+        var texWidth = (float)texture.Width;
+        var texHeight = (float)texture.Height;
+        points[0] = window.Center;
+        uvs[0] = new Vector2((source.X + source.Width / 2f) / texWidth, (source.Y + source.Height / 2f) / texHeight);
+        var direction = FillClockwise ? 1f : -1f;
+        for (var i = 0; i <= steps; i++)
+        {
+            var t = _fillAmount * i / steps;
+            var angle = direction * t * MathF.Tau; // from the top, y down
+            var unit = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+            // Project onto the rectangle's edge so the fill covers corners as the phone engine's does.
+            var scale = 1f / MathF.Max(MathF.Abs(unit.X), MathF.Abs(unit.Y));
+            var edge = unit * scale * 0.5f; // from -0.5 to 0.5
+            points[i + 1] = new Vector2(window.Center.X + edge.X * window.Width, window.Center.Y + edge.Y * window.Height);
+            uvs[i + 1] = new Vector2((source.X + (edge.X + 0.5f) * source.Width) / texWidth, (source.Y + (edge.Y + 0.5f) * source.Height) / texHeight);
+        }
+        context.Graphics.DrawTriangleFan(texture, points, uvs, color);
+    }
+}

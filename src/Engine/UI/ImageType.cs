@@ -1,0 +1,15 @@
+namespace Emberkite.Engine.UI;
+
+public enum ImageType
+{
+    Simple,
+    Sliced,
+    Filled,
+}
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}
