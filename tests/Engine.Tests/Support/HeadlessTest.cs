@@ -1,0 +1,29 @@
+namespace Emberkite.Engine.Tests;
+
+/// <summary>Starts a fresh headless engine with its own data folder for every test.</summary>
+public abstract class HeadlessTest : IDisposable
+{
+    protected HeadlessTest()
+    {
+        DataPath = Path.Combine(Path.GetTempPath(), "emberkite-tests", Guid.NewGuid().ToString("N"));
+        Application.PersistentDataPath = DataPath;
+        Host = new HeadlessHost();
+        Loop = GameLoop.Start(Host);
+    }
+
+    protected string DataPath { get; }
+
+    protected HeadlessHost Host { get; }
+
+    protected GameLoop Loop { get; }
+
+    protected void Step(int frames = 1) => Loop.StepFrames(frames);
+
+    public virtual void Dispose()
+    {
+        Loop.Shutdown();
+        GC.SuppressFinalize(this);
+        try { Directory.Delete(DataPath, recursive: true); }
+        catch (IOException) { }
+    }
+}
