@@ -48,7 +48,17 @@ public sealed class Text : Graphic, ISpriteAspectResolver
 
     public float FontSize { get => _fontSize; set => Set(ref _fontSize, value); }
 
-    public bool Bold { get => _bold; set => Set(ref _bold, value); }
+    public bool Bold
+    {
+        get => _bold;
+        set
+        {
+            if (_bold == value) return;
+            _bold = value;
+            _parseDirty = true;
+            Changed();
+        }
+    }
 
     public HorizontalTextAlignment Alignment { get => _alignment; set => Set(ref _alignment, value); }
 
@@ -202,7 +212,7 @@ public sealed class Text : Graphic, ISpriteAspectResolver
     private void EnsureParsed()
     {
         if (!_parseDirty) return;
-        RichTextParser.Parse(_content, _richText, _document);
+        RichTextParser.Parse(_content, _richText, _bold, _document);
         _parseDirty = false;
     }
 

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+
+namespace Emberkite.Engine.Text;
+
+/// <summary>Finds DejaVu Sans (or whatever font the system offers instead) and loads its metrics once.</summary>
+public static class FontLocator
+{
+    public const string FontEnvironmentVariable = "EMBERKITE_FONT";
+    public const string FallbackWarning = "No TrueType font found; using fixed-width fallback metrics";
+
+    private const string RegularKnownPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+    private const string BoldKnownPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+    private static readonly TimeSpan _fcMatchTimeout = TimeSpan.FromSeconds(2);
+
+    private static readonly Lazy<IFontMetrics> _default = new(() => Load(FindRegular(), FindBold()));
+
+    /// <summary>The default font's metrics, loaded on first use and shared (thread-safe).</summary>
+    public static IFontMetrics LoadDefault() => _default.Value;
+
+    /// <summary>The regular face file: fontconfig's DejaVu Sans, the usual Debian path, fontconfig's substitute, then $EMBERKITE_FONT.</summary>
+    public static string? FindRegular() =>
+        Choose(FcMatch("DejaVu Sans:style=Book"), RegularKnownPath, Environment.GetEnvironmentVariable(FontEnvironmentVariable));
+
+    public static string? FindBold() => Choose(FcMatch("DejaVu Sans:style=Bold"), BoldKnownPath, null);
+
+    /// <summary>TrueType metrics for the files when they load, else the fixed fallback with one warning.</summary>
+    public static IFontMetrics Load(string? regularPath, string? boldPath)
+    {
+        // A broken bold file should not cost the regular face, hence the second try.
+        var metrics = regularPath == null ? null : TryCreate(regularPath, boldPath) ?? TryCreate(regularPath, null);
+        if (metrics != null) return metrics;
+        Debug.LogWarning(FallbackWarning);
+        return FixedFontMetrics.Instance;
+    }
+
+    private static TrueTypeFontMetrics? TryCreate(string regularPath, string? boldPath)
+    {
+        try
+        {
+            return new TrueTypeFontMetrics(regularPath, boldPath);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string? Choose(string? matched, string knownPath, string? environmentPath)
+    {
+        if (IsUsable(matched) && Path.GetFileName(matched!).Contains("DejaVuSans", StringComparison.OrdinalIgnoreCase))
+            return matched;
+        if (IsUsable(knownPath)) return knownPath;
+        if (IsUsable(matched)) return matched;
+        return IsUsable(environmentPath) ? environmentPath : null;
+    }
+
+    private static bool IsUsable(string? path) =>
+        !string.IsNullOrWhiteSpace(path)
+        && File.Exists(path)
+        && (path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));
+
+    private static string? FcMatch(string pattern)
+    {
+        try
+        {
+            var start = new ProcessStartInfo("fc-match")
+            {
+                UseShellExecute = false,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                CreateNoWindow = true,
+            };
+            start.ArgumentList.Add("-f");
+            start.ArgumentList.Add("%{file}");
+            start.ArgumentList.Add(pattern);
+            using var process = Process.Start(start);
+            if (process == null) return null;
+            var output = process.StandardOutput.ReadToEndAsync();
+            _ = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(_fcMatchTimeout))
+            {
+                process.Kill(entireProcessTree: true);
+                return null;
+            }
+            return process.ExitCode == 0 && output.Wait(_fcMatchTimeout) ? output.Result.Trim() : null;
+        }
+        catch (Exception)
+        {
+            // fontconfig is optional: missing, hung or failing all mean "ask elsewhere".
+            return null;
+        }
+    }
+}

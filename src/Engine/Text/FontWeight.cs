@@ -1,0 +1,7 @@
+namespace Emberkite.Engine.Text;
+
+public enum FontWeight : byte
+{
+    Regular,
+    Bold,
+}

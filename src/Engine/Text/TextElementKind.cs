@@ -1,0 +1,8 @@
+namespace Emberkite.Engine.Text;
+
+public enum TextElementKind : byte
+{
+    Glyph,
+    Sprite,
+    LineBreak,
+}

@@ -1,0 +1,8 @@
+namespace Emberkite.Engine.Text;
+
+public enum VerticalTextAlignment : byte
+{
+    Top,
+    Middle,
+    Bottom,
+}
