@@ -1,28 +1,36 @@
 namespace Emberkite.Engine;
 
-/// <summary>What the engine needs of a sound device. A silent backend answers every call.</summary>
+/// <summary>
+/// What the engine needs of a sound device. Short clips play as sounds (several may overlap) addressed
+/// by handle; long or looping clips play as streams. A backend without a device answers every call.
+/// </summary>
 public interface IAudioBackend
 {
     /// <summary>False when no device could be opened; everything then plays nothing.</summary>
     bool IsAvailable { get; }
 
-    /// <summary>Plays a short clip once at a volume from 0 to 1 and returns a handle for stopping it, or -1.</summary>
+    /// <summary>Starts a short clip once at a volume from 0 to 1; returns a handle, or -1 when it cannot be played.</summary>
     int PlaySound(AudioClip clip, float volume, float pitch);
 
     void StopSound(int handle);
 
+    void PauseSound(int handle);
+
+    void ResumeSound(int handle);
+
+    /// <summary>False once the sound has ended or was stopped, and while it is paused.</summary>
     bool IsSoundPlaying(int handle);
 
     void SetSoundVolume(int handle, float volume);
 
-    /// <summary>Opens a streamed clip (music); null when it cannot be decoded.</summary>
+    void SetSoundPitch(int handle, float pitch);
+
+    /// <summary>Opens a streamed clip, stopped; null when it cannot be decoded.</summary>
     IAudioStream? OpenStream(AudioClip clip);
 
-    /// <summary>Length of a clip in seconds, 0 when unknown.</summary>
-    float GetLength(AudioClip clip);
-
-    /// <summary>Feeds the streams; once per frame.</summary>
+    /// <summary>Feeds the streams and reclaims finished sounds; once per frame.</summary>
     void Update();
 
+    /// <summary>Releases everything; later calls do nothing.</summary>
     void Shutdown();
 }
