@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Emberkite.Desktop;
+
+/// <summary>Command-line options of the desktop player.</summary>
+public sealed class DesktopOptions
+{
+    public const string Usage = """
+        Usage: Emberkite.Desktop [options]
+
+          --help                  Show this text and exit.
+          --width N               Window width in pixels (default 540).
+          --height N              Window height in pixels (default 960).
+          --data-dir PATH         Folder for saves, settings, logs and screenshots.
+          --dev                   Development build: debug tools on.
+          --frames N              Quit after N frames.
+          --screenshot PATH       Save a PNG screenshot to PATH: at --screenshot-frame N when given,
+                                  otherwise (with --sample ui) 10 frames after each button click.
+          --screenshot-frame N    The frame whose picture --screenshot saves.
+          --sample ui             Run the UI sample scene instead of the game.
+          --log-file PATH         Write the log here instead of Player.log in the data folder.
+        """;
+
+    public bool Help { get; private set; }
+
+    public int Width { get; private set; } = 540;
+
+    public int Height { get; private set; } = 960;
+
+    public string? DataDirectory { get; private set; }
+
+    public bool Development { get; private set; }
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; private set; }
+
+    public string? ScreenshotPath { get; private set; }
+
+    public int? ScreenshotFrame { get; private set; }
+
+    /// <summary>The sample to run ("ui"), or null for the game.</summary>
+    public string? Sample { get; private set; }
+
+    public string? LogFile { get; private set; }
+
+    /// <exception cref="FormatException">An option is unknown, lacks its value or has a bad value.</exception>
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count) throw new FormatException($"Option {name} needs a value.");
+                return args[++i];
+            }
+            switch (name)
+            {
+                case "--help" or "-h":
+                    options.Help = true;
+                    break;
+                case "--width":
+                    options.Width = Positive(name, Value());
+                    break;
+                case "--height":
+                    options.Height = Positive(name, Value());
+                    break;
+                case "--data-dir":
+                    options.DataDirectory = Path.GetFullPath(Value());
+                    break;
+                case "--dev":
+                    options.Development = true;
+                    break;
+                case "--frames":
+                    options.Frames = Positive(name, Value());
+                    break;
+                case "--screenshot":
+                    options.ScreenshotPath = Path.GetFullPath(Value());
+                    break;
+                case "--screenshot-frame":
+                    options.ScreenshotFrame = Positive(name, Value());
+                    break;
+                case "--sample":
+                    var sample = Value();
+                    if (sample != "ui") throw new FormatException($"Unknown sample '{sample}' (known: ui).");
+                    options.Sample = sample;
+                    break;
+                case "--log-file":
+                    options.LogFile = Path.GetFullPath(Value());
+                    break;
+                default:
+                    throw new FormatException($"Unknown option '{name}'.");
+            }
+        }
+        return options;
+    }
+
+    private static int Positive(string name, string text)
+    {
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0) return value;
+        throw new FormatException($"Option {name} needs a positive whole number, not '{text}'.");
+    }
+}

@@ -1,0 +1,93 @@
+using Emberkite.Desktop.Sample;
+
+namespace Emberkite.Desktop;
+
+/// <summary>The desktop player: parses options, opens the window and runs the game (or the UI sample) until it is closed.</summary>
+public static class DesktopProgram
+{
+    public const string QuitMessage = "Quit";
+
+    /// <summary>A Debug build counts as development whatever the options say.</summary>
+    private static bool IsDebugBuild =>
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
+    /// <returns>0 after a normal close, 1 when no window could be opened or the game failed, 2 for bad options.</returns>
+    public static int Run(string[] args)
+    {
+        DesktopOptions options;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine($"error: {e.Message}");
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.Out.WriteLine(DesktopOptions.Usage);
+            return 0;
+        }
+
+        Application.ProductName = "Emberkite";
+        Application.BuildKind = options.Development || IsDebugBuild ? BuildKind.Development : BuildKind.Release;
+        if (options.DataDirectory != null) Application.PersistentDataPath = options.DataDirectory;
+        Debug.OpenLogFile(options.LogFile ?? Path.Combine(Application.PersistentDataPath, "Player.log"));
+        try
+        {
+            return RunWindow(options);
+        }
+        finally
+        {
+            Debug.CloseLogFile();
+        }
+    }
+
+    private static int RunWindow(DesktopOptions options)
+    {
+        RaylibHost host;
+        try
+        {
+            host = new RaylibHost(options.Width, options.Height, Application.ProductName);
+        }
+        catch (InvalidOperationException e)
+        {
+            Debug.LogError(e.Message);
+            return 1;
+        }
+
+        var loop = GameLoop.Start(host);
+        try
+        {
+            loop.ClearColor = FirstScene.Background;
+            if (options.Sample == "ui")
+            {
+                // With a frame number the watcher takes the screenshot; without one the sample takes it after a click.
+                var clickShot = options.ScreenshotFrame == null ? options.ScreenshotPath : null;
+                SceneManager.Register(0, "UI sample", scene => UiSampleScene.Build(scene, clickShot));
+            }
+            else SceneManager.Register(0, "First", FirstScene.Build);
+            SceneManager.LoadScene(0);
+            var watcher = new FrameWatcher(options, host.Graphics);
+            loop.Run(watcher.AfterFrame);
+            Debug.Log(QuitMessage);
+            return 0;
+        }
+        catch (Exception e)
+        {
+            // Logged so Player.log keeps it; the window still closes cleanly below.
+            Debug.LogException(e);
+            return 1;
+        }
+        finally
+        {
+            loop.Shutdown();
+        }
+    }
+}

@@ -1,0 +1,1 @@
+return Emberkite.Desktop.DesktopProgram.Run(args);

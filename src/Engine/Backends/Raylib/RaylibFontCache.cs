@@ -1,0 +1,124 @@
+using Emberkite.Engine.Text;
+using Raylib_cs;
+using RlFont = Raylib_cs.Font;
+
+namespace Emberkite.Engine;
+
+/// <summary>
+/// Glyph atlases rasterized at the exact integer pixel sizes drawn, so text is drawn texel for pixel.
+/// Each (weight, size) is rasterized on first use from the same TrueType files the layout measured.
+/// </summary>
+public sealed class RaylibFontCache(IFontMetrics metrics)
+{
+    public const int MinPixelSize = 6;
+
+    /// <summary>Larger sizes draw from this atlas scaled up: its atlas is 4096x2048, and above it the atlas passes 4096.</summary>
+    public const int MaxPixelSize = 128;
+
+    /// <summary>Atlases beyond this count are freed when they have not been drawn for a while (a window being resized).</summary>
+    private const int KeptAtlases = 24;
+    private const int IdleFramesBeforeEviction = 120;
+
+    private readonly Dictionary<(FontWeight Weight, int Size), Atlas> _atlases = [];
+    private readonly Dictionary<string, (int Ascender, int Descender)?> _verticalMetrics = [];
+    private bool _warned;
+    private long _frame;
+
+    public IFontMetrics Metrics { get; } = metrics;
+
+    public int Count => _atlases.Count;
+
+    public static int AtlasSize(float pixelSize) => Math.Clamp((int)MathF.Round(pixelSize), MinPixelSize, MaxPixelSize);
+
+    /// <summary>Draws one glyph whose baseline starts at <paramref name="baseline"/>.</summary>
+    public void DrawGlyph(int codepoint, FontWeight weight, float pixelSize, System.Numerics.Vector2 baseline, Color color)
+    {
+        if (pixelSize <= 0f) return;
+        var tint = RaylibConvert.ToRaylib(color);
+        var path = weight == FontWeight.Bold ? Metrics.BoldPath ?? Metrics.RegularPath : Metrics.RegularPath;
+        var size = AtlasSize(pixelSize);
+        var atlas = path == null ? null : GetAtlas(weight, size, path);
+        if (atlas == null)
+        {
+            // raylib's built-in bitmap font draws from the line top; place that top where the layout expects it.
+            var top = new System.Numerics.Vector2(MathF.Round(baseline.X), MathF.Round(baseline.Y - Metrics.Ascent(pixelSize)));
+            Raylib.DrawTextCodepoint(Raylib.GetFontDefault(), codepoint, top, MathF.Max(1f, MathF.Round(pixelSize)), tint);
+            return;
+        }
+        atlas.LastUsedFrame = _frame;
+        // At the atlas size glyphs land on whole pixels and stay sharp; above the cap they scale from the top of the line.
+        var drawSize = size == MathF.Round(pixelSize) ? size : pixelSize;
+        var scale = drawSize / size;
+        var position = new System.Numerics.Vector2(MathF.Round(baseline.X), MathF.Round(baseline.Y) - MathF.Round(atlas.BaselineOffset * scale));
+        Raylib.DrawTextCodepoint(atlas.Font, codepoint, position, drawSize, tint);
+    }
+
+    /// <summary>Frees atlases not drawn recently once there are many; once per frame.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_atlases.Count <= KeptAtlases) return;
+        foreach (var (key, atlas) in _atlases.ToArray())
+        {
+            if (_frame - atlas.LastUsedFrame < IdleFramesBeforeEviction) continue;
+            Raylib.UnloadFont(atlas.Font);
+            _atlases.Remove(key);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var atlas in _atlases.Values) Raylib.UnloadFont(atlas.Font);
+        _atlases.Clear();
+    }
+
+    private Atlas? GetAtlas(FontWeight weight, int size, string path)
+    {
+        if (_atlases.TryGetValue((weight, size), out var atlas)) return atlas;
+        var codepoints = FontCharacterSet.Codepoints;
+        var font = RaylibHost.Quietly(() => Raylib.LoadFontEx(path, size, codepoints, codepoints.Length));
+        if (font.GlyphCount == 0 || font.Texture.Id == 0)
+        {
+            if (!_warned) Debug.LogWarning($"Cannot rasterize font {path}; drawing text with raylib's default font");
+            _warned = true;
+            return null;
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        atlas = new Atlas(font, BaselineOffset(path, size));
+        _atlases[(weight, size)] = atlas;
+        return atlas;
+    }
+
+    /// <summary>
+    /// How far below the line top raylib put the baseline in an atlas of this size: the face's ascent
+    /// scaled so ascent + descent spans the size, truncated as raylib does.
+    /// </summary>
+    private int BaselineOffset(string path, int size)
+    {
+        if (!_verticalMetrics.TryGetValue(path, out var vertical))
+        {
+            try
+            {
+                var tables = TrueTypeTables.Parse(File.ReadAllBytes(path));
+                vertical = (tables.Ascender, tables.Descender);
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                vertical = null;
+            }
+            _verticalMetrics[path] = vertical;
+        }
+        if (vertical is not var (ascender, descender) || ascender - descender <= 0) return (int)Metrics.Ascent(size);
+        var scale = size / (float)(ascender - descender);
+        return (int)(ascender * scale);
+    }
+
+    private sealed class Atlas(RlFont font, int baselineOffset)
+    {
+        public RlFont Font { get; } = font;
+
+        public int BaselineOffset { get; } = baselineOffset;
+
+        public long LastUsedFrame { get; set; }
+    }
+}

@@ -1,0 +1,98 @@
+using Emberkite.Engine.Text;
+using Raylib_cs;
+
+namespace Emberkite.Engine;
+
+/// <summary>A desktop window through raylib: real clock, window drawing, mouse and keyboard, and a sound device.</summary>
+public sealed class RaylibHost : IHost
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    private bool _shutDown;
+
+    /// <param name="audio">The sound device; by default raylib's own (silent when no device opens).</param>
+    /// <param name="font">The metrics layout measures with; by default the shared system font.</param>
+    public RaylibHost(int width = DefaultWidth, int height = DefaultHeight, string title = "Emberkite", IAudioBackend? audio = null, IFontMetrics? font = null)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // No vsync hint: a virtual display never signals it; SetTargetFPS paces frames instead.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        OpenWindow(width, height, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(RaylibGraphics.DefaultFrameRate);
+        Clock = new RealClock();
+        Graphics = new RaylibGraphics(font ?? Quietly(FontLocator.LoadDefault));
+        Input = new RaylibInput();
+        Audio = audio ?? DefaultAudio();
+    }
+
+    public RaylibGraphics Graphics { get; }
+
+    public RaylibInput Input { get; }
+
+    public IAudioBackend Audio { get; }
+
+    public RealClock Clock { get; }
+
+    IGraphics IHost.Graphics => Graphics;
+
+    IInput IHost.Input => Input;
+
+    IClock IHost.Clock => Clock;
+
+    public void BeginFrame() { }
+
+    public void Shutdown()
+    {
+        if (_shutDown) return;
+        _shutDown = true;
+        Audio.Shutdown();
+        Graphics.Unload();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// raylib's own F12 screenshot and Ctrl+F12 recording write into the working directory of the moment the
+    /// window opens; point that at the data folder's screenshots so they do not litter wherever the game was started.
+    /// </summary>
+    private static void OpenWindow(int width, int height, string title)
+    {
+        var previous = Environment.CurrentDirectory;
+        try
+        {
+            var captures = Path.Combine(Application.PersistentDataPath, "Screenshots");
+            Directory.CreateDirectory(captures);
+            Environment.CurrentDirectory = captures;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only raylib's own captures care; open the window wherever we are.
+        }
+        try
+        {
+            Raylib.InitWindow(width, height, title);
+        }
+        finally
+        {
+            Environment.CurrentDirectory = previous;
+        }
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Cannot open a window (is a display available?)");
+    }
+
+    private static IAudioBackend DefaultAudio() => new RaylibAudioBackend();
+
+    /// <summary>Runs font loading with raylib's warnings about oversized glyphs (harmless, one per tall glyph) muted.</summary>
+    internal static T Quietly<T>(Func<T> load)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        try
+        {
+            return load();
+        }
+        finally
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+    }
+}
