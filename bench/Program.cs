@@ -1,1 +1,26 @@
-Console.WriteLine("Benchmarks are being written.");
+using System.Globalization;
+using Emberkite.Bench;
+
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn]
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+var which = args.Length > 0 ? args[0] : "all";
+Emberkite.Engine.Debug.WriteToConsole = false;
+
+switch (which)
+{
+    case "ui":
+        HeadlessUiBench.Run();
+        break;
+    case "ui-drawn":
+        DrawnUiBench.Run();
+        break;
+    case "all":
+        HeadlessUiBench.Run();
+        DrawnUiBench.RunUnderDisplay();
+        break;
+    default:
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn]");
+        return 2;
+}
+return 0;

@@ -182,6 +182,12 @@ public sealed class RectTransform : Transform
         LayoutRebuilder.MarkLayoutForRebuild(this);
     }
 
+    // Switching a child on or off inside a layout group changes what the group arranges.
+    internal override void OnHierarchyActiveChanged(bool active)
+    {
+        if (!IsDestroyed) LayoutRebuilder.MarkLayoutForRebuild(this);
+    }
+
     protected internal override void OnChildrenChanged()
     {
         if (!IsDestroyed) LayoutRebuilder.MarkLayoutForRebuild(this);

@@ -84,6 +84,9 @@ public sealed class Canvas : Behaviour
         _sortDirty = true;
     }
 
+    /// <summary>Finishes every pending layout now, so sizes read next are current.</summary>
+    public static void ForceUpdateCanvases() => LayoutRebuilder.RebuildDirty();
+
     /// <summary>The uniform scale from canvas units to window pixels.</summary>
     public float ScaleFactor(IGraphics graphics) =>
         MathF.Min(graphics.Width / ReferenceResolution.X, graphics.Height / ReferenceResolution.Y);

@@ -164,29 +164,40 @@ public class Image : Graphic
 
     private void DrawRadial(in UIDrawContext context, RectF rect, Color color)
     {
-        const int segments = 48;
-        var steps = Math.Max(1, (int)MathF.Ceiling(segments * _fillAmount));
-        Span<Vector2> points = stackalloc Vector2[steps + 2];
-        Span<Vector2> uvs = stackalloc Vector2[steps + 2];
+        // The fan walks the rectangle's outline from the top centre; each corner it passes is a point,
+        // so partial fills keep sharp corners.
+        Span<Vector2> points = stackalloc Vector2[8];
+        Span<Vector2> uvs = stackalloc Vector2[8];
         var window = context.ToWindowRect(rect);
         var texture = _sprite?.Texture ?? Texture2D.White;
         var source = _sprite?.Rect ?? new RectF(0, 0, 1, 1);
-        var texWidth = (float)texture.Width;
-        var texHeight = (float)texture.Height;
-        points[0] = window.Center;
-        uvs[0] = new Vector2((source.X + source.Width / 2f) / texWidth, (source.Y + source.Height / 2f) / texHeight);
-        var direction = FillClockwise ? 1f : -1f;
-        for (var i = 0; i <= steps; i++)
-        {
-            var t = _fillAmount * i / steps;
-            var angle = direction * t * MathF.Tau; // from the top, y down
-            var unit = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
-            // Project onto the rectangle's edge so the fill covers corners as the phone engine's does.
-            var scale = 1f / MathF.Max(MathF.Abs(unit.X), MathF.Abs(unit.Y));
-            var edge = unit * scale * 0.5f; // from -0.5 to 0.5
-            points[i + 1] = new Vector2(window.Center.X + edge.X * window.Width, window.Center.Y + edge.Y * window.Height);
-            uvs[i + 1] = new Vector2((source.X + (edge.X + 0.5f) * source.Width) / texWidth, (source.Y + (edge.Y + 0.5f) * source.Height) / texHeight);
-        }
-        context.Graphics.DrawTriangleFan(texture, points, uvs, color);
+        var count = 0;
+        Add(points, uvs, ref count, new Vector2(0.5f, 0.5f), window, source, texture);
+        Add(points, uvs, ref count, new Vector2(0.5f, 0f), window, source, texture);
+        // Outline positions of the four corners, as fractions of a full turn (clockwise from the top, y down).
+        ReadOnlySpan<float> cornerTurns = [0.125f, 0.375f, 0.625f, 0.875f];
+        ReadOnlySpan<Vector2> clockwise = [new(1, 0), new(1, 1), new(0, 1), new(0, 0)];
+        ReadOnlySpan<Vector2> counter = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        var corners = FillClockwise ? clockwise : counter;
+        for (var i = 0; i < 4 && cornerTurns[i] < _fillAmount; i++)
+            Add(points, uvs, ref count, corners[i], window, source, texture);
+        Add(points, uvs, ref count, OutlinePoint(_fillAmount, FillClockwise), window, source, texture);
+        context.Graphics.DrawTriangleFan(texture, points[..count], uvs[..count], color);
+    }
+
+    /// <summary>Where a ray at a fraction of a turn from the top meets the unit square's outline (y down).</summary>
+    private static Vector2 OutlinePoint(float turns, bool clockwise)
+    {
+        var angle = (clockwise ? 1f : -1f) * turns * MathF.Tau;
+        var unit = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+        var scale = 0.5f / MathF.Max(MathF.Abs(unit.X), MathF.Abs(unit.Y));
+        return new Vector2(0.5f, 0.5f) + unit * scale;
+    }
+
+    private static void Add(Span<Vector2> points, Span<Vector2> uvs, ref int count, Vector2 unit, RectF window, RectF source, Texture2D texture)
+    {
+        points[count] = new Vector2(window.X + unit.X * window.Width, window.Y + unit.Y * window.Height);
+        uvs[count] = new Vector2((source.X + unit.X * source.Width) / texture.Width, (source.Y + unit.Y * source.Height) / texture.Height);
+        count++;
     }
 }

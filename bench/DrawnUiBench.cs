@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using System.Numerics;
+using Emberkite.Engine;
+using Emberkite.Engine.Text;
+using Emberkite.Engine.UI;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Emberkite.Bench;
+
+/// <summary>
+/// Frames per second of the same tree drawn through the engine's raylib backend, next to a bare raylib
+/// loop drawing the same rectangles and texts.
+/// </summary>
+internal static class DrawnUiBench
+{
+    private const double Seconds = 4;
+
+    /// <summary>Runs in this process when a display exists, else again under a virtual X server.</summary>
+    public static void RunUnderDisplay()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Run();
+            return;
+        }
+        var self = Environment.ProcessPath!;
+        var start = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
+        foreach (var argument in (string[])["-a", "-s", "-screen 0 1280x1024x24"]) start.ArgumentList.Add(argument);
+        start.ArgumentList.Add(self);
+        var dll = typeof(DrawnUiBench).Assembly.Location;
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(dll);
+        start.ArgumentList.Add("ui-drawn");
+        try
+        {
+            using var process = Process.Start(start)!;
+            process.WaitForExit();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Console.WriteLine("UI drawn: skipped, no display and no xvfb-run (tools/install-deps installs it)");
+        }
+    }
+
+    public static void Run()
+    {
+        Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "emberkite-bench");
+        var host = new RaylibHost(540, 960, "Emberkite bench");
+        var loop = GameLoop.Start(host);
+        var canvas = Canvas.Create("Bench");
+        BenchTree.Build(canvas);
+        Raylib.SetTargetFPS(0);
+        loop.StepFrames(30);
+
+        var engineFps = Frames(() => loop.Step());
+        var scene = BareScene.Capture(canvas, host.Graphics);
+        var bareFps = Frames(scene.Draw);
+        scene.Unload();
+        loop.Shutdown();
+
+        Console.WriteLine($"UI drawn (540x960 window): engine {engineFps:F0} fps, bare raylib loop {bareFps:F0} fps, "
+            + $"engine frame time {bareFps / engineFps:F2}x the bare loop's (goal: within 1.5x)");
+    }
+
+    private static double Frames(Action frame)
+    {
+        var watch = Stopwatch.StartNew();
+        var frames = 0;
+        while (watch.Elapsed.TotalSeconds < Seconds)
+        {
+            frame();
+            frames++;
+        }
+        return frames / watch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>The tree's rectangles and texts as plain raylib calls, with fonts rasterized at the same pixel sizes.</summary>
+    private sealed class BareScene
+    {
+        private readonly List<(Rectangle Rect, RlColor Color)> _rects = [];
+        private readonly List<(string Text, Vector2 Position, Font Font, float Size, RlColor Color)> _texts = [];
+        private readonly Dictionary<int, Font> _fonts = [];
+
+        public static BareScene Capture(Canvas canvas, IGraphics graphics)
+        {
+            var scene = new BareScene();
+            var mapping = canvas.Mapping(graphics);
+            Span<Vector2> corners = stackalloc Vector2[4];
+            foreach (var image in BenchTree.Images(canvas))
+            {
+                image.RectTransform.GetWorldCorners(corners);
+                var rect = mapping.ToWindowRect(corners[0], corners[2]);
+                scene._rects.Add((new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Convert(image.Color)));
+            }
+            var metrics = Text.Font;
+            foreach (var label in BenchTree.Labels(canvas))
+            {
+                label.RectTransform.GetWorldCorners(corners);
+                var topLeft = mapping.ToWindow(corners[1]);
+                var pixels = MathF.Round(label.FontSize * mapping.Scale);
+                scene._texts.Add((RichTextParser.StripTags(label.Content), topLeft, scene.FontFor((int)pixels, metrics), pixels, Convert(label.Color)));
+            }
+            return scene;
+        }
+
+        private Font FontFor(int size, IFontMetrics metrics)
+        {
+            if (_fonts.TryGetValue(size, out var font)) return font;
+            font = metrics.RegularPath != null
+                ? Raylib.LoadFontEx(metrics.RegularPath, size, FontCharacterSet.Codepoints, FontCharacterSet.Codepoints.Length)
+                : Raylib.GetFontDefault();
+            _fonts[size] = font;
+            return font;
+        }
+
+        public void Draw()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(RlColor.Black);
+            foreach (var (rect, color) in _rects) Raylib.DrawRectangleRec(rect, color);
+            foreach (var (text, position, font, size, color) in _texts) Raylib.DrawTextEx(font, text, position, size, 0, color);
+            Raylib.EndDrawing();
+        }
+
+        public void Unload()
+        {
+            foreach (var font in _fonts.Values) Raylib.UnloadFont(font);
+        }
+
+        private static RlColor Convert(Emberkite.Engine.Color color) =>
+            new((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255));
+    }
+}

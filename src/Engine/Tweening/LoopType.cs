@@ -1,0 +1,14 @@
+namespace Emberkite.Engine.Tweening;
+
+/// <summary>What a tween does when a loop ends and another begins.</summary>
+public enum LoopType
+{
+    /// <summary>Each loop starts again from the start value.</summary>
+    Restart,
+
+    /// <summary>Loops alternate forwards and backwards.</summary>
+    Yoyo,
+
+    /// <summary>Each loop continues from where the last ended, adding the change again.</summary>
+    Incremental,
+}
