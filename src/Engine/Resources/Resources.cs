@@ -41,7 +41,7 @@ public static class Resources
     public static void RegisterJsonLoader<T>(JsonSerializerOptions? options = null) where T : class =>
         RegisterLoader(path =>
         {
-            var text = Load<TextAsset>(path);
+            var text = Load<TextAsset>(path, reportMissing: false);
             if (text == null) return null;
             try
             {
@@ -54,13 +54,15 @@ public static class Resources
             }
         });
 
-    public static T? Load<T>(string path) where T : class
+    public static T? Load<T>(string path) where T : class => Load<T>(path, reportMissing: true);
+
+    private static T? Load<T>(string path, bool reportMissing) where T : class
     {
         var key = (typeof(T), path);
         if (_cache.TryGetValue(key, out var cached)) return cached as T;
         var loaded = LoadUncached(typeof(T), path) as T;
         if (loaded != null) _cache[key] = loaded;
-        else ReportMissing(typeof(T), path);
+        else if (reportMissing) ReportMissing(typeof(T), path);
         return loaded;
     }
 
@@ -150,7 +152,7 @@ public static class Resources
 
     private static Sprite? LoadSprite(string path)
     {
-        var texture = Load<Texture2D>(path);
+        var texture = Load<Texture2D>(path, reportMissing: false);
         if (texture == null) return null;
         var meta = SpriteMeta.Read(System.IO.Path.Combine(_root, path + ".png.meta.json"), path);
         return new Sprite(texture.Name, texture, meta.Rect, meta.Border, meta.PixelsPerUnit);
