@@ -19,6 +19,9 @@ public sealed class GameLoop
 
     public static GameLoop? Current { get; private set; }
 
+    /// <summary>Raised when a new run starts, after the engine's own state is reset; static game state resets here.</summary>
+    public static event Action Started = static () => { };
+
     public IHost Host { get; }
 
     public MainThreadSynchronizationContext SyncContext { get; }
@@ -45,6 +48,7 @@ public sealed class GameLoop
         AudioSystem.Reset(host.Audio);
         Application.Reset();
         PlayerPrefs.Reload();
+        Started();
         return loop;
     }
 
@@ -107,6 +111,7 @@ public sealed class GameLoop
     public void Shutdown()
     {
         PlayerPrefs.Save();
+        SceneManager.ForgetAllObjects();
         Host.Shutdown();
         if (ReferenceEquals(Current, this)) Current = null;
     }

@@ -75,6 +75,9 @@ public static class Application
 
     public static bool IsFocused { get; private set; } = true;
 
+    /// <summary>Set once the application has begun to quit.</summary>
+    public static bool IsQuitting { get; private set; }
+
     /// <summary>Raised when the window gains (true) or loses (false) focus.</summary>
     public static event Action<bool> FocusChanged = static _ => { };
 
@@ -95,6 +98,7 @@ public static class Application
         PauseChanged = static _ => { };
         Quitting = static () => { };
         IsFocused = true;
+        IsQuitting = false;
         _targetFrameRate = -1;
         LastOpenedUrl = null;
     }
@@ -112,6 +116,7 @@ public static class Application
     {
         var loop = GameLoop.Current;
         if (loop == null || loop.IsQuitting) return;
+        IsQuitting = true;
         Quitting();
         loop.RequestQuit();
     }

@@ -144,6 +144,20 @@ public static class SceneManager
         SceneUnloaded(scene);
     }
 
+    /// <summary>Marks every object of the run destroyed without messages: the run is over, references to it read as null.</summary>
+    internal static void ForgetAllObjects()
+    {
+        foreach (var scene in AllScenes())
+            foreach (var root in scene.RootObjects) Forget(root);
+    }
+
+    private static void Forget(GameObject gameObject)
+    {
+        foreach (var child in gameObject.Transform.Children) Forget(child.GameObject);
+        foreach (var component in gameObject.Components) component.IsDestroyed = true;
+        gameObject.IsDestroyed = true;
+    }
+
     internal static void MoveToPersistentScene(GameObject gameObject)
     {
         var root = gameObject.Transform;

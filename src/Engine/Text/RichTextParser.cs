@@ -24,6 +24,12 @@ public static class RichTextParser
         ("yellow", new Color(1f, 1f, 0f)),
         ("orange", Color.FromBytes(0xFF, 0x80, 0x00)),
         ("purple", Color.FromBytes(0xA0, 0x20, 0xF0)),
+        ("cyan", Color.FromBytes(0x00, 0xFF, 0xFF)),
+        ("magenta", Color.FromBytes(0xFF, 0x00, 0xFF)),
+        ("lime", Color.FromBytes(0x00, 0xFF, 0x00)),
+        ("teal", Color.FromBytes(0x00, 0x80, 0x80)),
+        ("brown", Color.FromBytes(0xA5, 0x2A, 0x2A)),
+        ("silver", Color.FromBytes(0xC0, 0xC0, 0xC0)),
         ("grey", Color.FromBytes(0x80, 0x80, 0x80)),
         ("gray", Color.FromBytes(0x80, 0x80, 0x80)),
     ];
