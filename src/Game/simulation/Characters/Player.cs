@@ -7,7 +7,10 @@ public sealed class Player : WaitableBehaviour
 {
     public static Player? Instance { get; private set; }
 
-    public Character? Character { get; internal set; }
+    /// <summary>The current character; none before one is chosen.</summary>
+    public static Character? Character { get; internal set; }
+
+    static Player() => GameLoop.Started += () => Character = null;
 
     protected override void Awake() => Instance = this;
 
