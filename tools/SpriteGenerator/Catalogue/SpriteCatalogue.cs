@@ -1,0 +1,13 @@
+namespace Emberkite.Tools.SpriteGenerator.Catalogue;
+
+/// <summary>Every sprite the generator makes, family by family.</summary>
+internal static class SpriteCatalogue
+{
+    public static IReadOnlyList<SpriteDefinition> All { get; } =
+    [
+        .. UiFrameSprites.All(),
+        .. IconSprites.All(),
+        .. TextSprites.All(),
+        .. FaultSprites.All(),
+    ];
+}
