@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|startup|swap]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -15,12 +15,24 @@ switch (which)
     case "ui-drawn":
         DrawnUiBench.Run();
         break;
+    case "save":
+        SaveBench.Run();
+        break;
+    case "startup":
+        StartupBench.Run();
+        break;
+    case "swap":
+        SceneSwapBench.Run();
+        break;
     case "all":
         HeadlessUiBench.Run();
+        SaveBench.Run();
         DrawnUiBench.RunUnderDisplay();
+        StartupBench.Run();
+        SceneSwapBench.Run();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|startup|swap]");
         return 2;
 }
 return 0;

@@ -7,6 +7,9 @@ public static class DesktopProgram
 {
     public const string QuitMessage = "Quit";
 
+    /// <summary>The deep violet behind everything, where the portrait canvas letterboxes.</summary>
+    public static readonly Color Backdrop = Color.FromHex("#2A1B3D");
+
     /// <summary>A Debug build counts as development whatever the options say.</summary>
     private static bool IsDebugBuild =>
 #if DEBUG
@@ -65,17 +68,29 @@ public static class DesktopProgram
         var loop = GameLoop.Start(host);
         try
         {
-            loop.ClearColor = FirstScene.Background;
+            loop.ClearColor = Backdrop;
+            StartupReporter? reporter = null;
             if (options.Sample == "ui")
             {
                 // With a frame number the watcher takes the screenshot; without one the sample takes it after a click.
                 var clickShot = options.ScreenshotFrame == null ? options.ScreenshotPath : null;
                 SceneManager.Register(0, "UI sample", scene => UiSampleScene.Build(scene, clickShot));
+                SceneManager.LoadScene(0);
             }
-            else SceneManager.Register(0, "First", FirstScene.Build);
-            SceneManager.LoadScene(0);
+            else
+            {
+                // What the phone engine did at launch: the kernel, the first scene, then the after-load hooks.
+                EngineStart.Run();
+                QuitPrompt.Attach();
+                reporter = new StartupReporter(host.Graphics, logButtons: Application.IsDebugBuild);
+            }
             var watcher = new FrameWatcher(options, host.Graphics);
-            loop.Run(watcher.AfterFrame);
+            loop.Run(() =>
+            {
+                var stop = watcher.AfterFrame();
+                reporter?.AfterFrame();
+                return stop;
+            });
             Debug.Log(QuitMessage);
             return 0;
         }

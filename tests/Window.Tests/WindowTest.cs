@@ -5,8 +5,10 @@ using Xunit.Abstractions;
 namespace Emberkite.Window.Tests;
 
 /// <summary>
-/// Opens the desktop player's UI sample on a virtual X display, clicks its button with xdotool and
-/// checks the screenshot it saves, then closes the window like a window manager would.
+/// Runs the desktop player on a virtual X display: the UI sample, whose button it clicks, and the game
+/// from its initialisation screen through the consent screen to the main screen with a popup over it.
+/// Clicks and keys go through xdotool; screenshots are saved under "screenshots/" beside the tests;
+/// the window is closed like a window manager would.
 /// </summary>
 public sealed class WindowTest(ITestOutputHelper output)
 {
@@ -58,42 +60,145 @@ public sealed class WindowTest(ITestOutputHelper output)
     }
 
     [Fact]
-    public void FirstSceneScreenshotAtFrameThenQuitsAfterFrameBudget()
+    public void GameStartsThroughInitialisationToTheMainScreenAndShowsAPopup()
     {
         RequireTools();
-        var screenshot = Path.Combine(AppContext.BaseDirectory, "screenshots", "window-first-scene.png");
-        if (File.Exists(screenshot)) File.Delete(screenshot);
+        var shots = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(shots);
+        var initShot = Path.Combine(shots, "window-initialisation.png");
+        var mainShot = Path.Combine(shots, "window-main-screen.png");
+        var popupShot = Path.Combine(shots, "window-popup.png");
+        var loadingShot = Path.Combine(shots, "window-loading-screen.png");
+        var gameplayShot = Path.Combine(shots, "window-gameplay.png");
+        foreach (var shot in new[] { initShot, mainShot, popupShot, loadingShot, gameplayShot })
+            if (File.Exists(shot)) File.Delete(shot);
         var dataDir = Directory.CreateTempSubdirectory("emberkite-window-").FullName;
 
         using var display = VirtualDisplay.Start(1024, 1280);
+        var environment = new Dictionary<string, string> { ["DISPLAY"] = display.Name };
+        // Frame 1 is drawn while the initialisation screen still covers the game.
         using var game = WatchedProcess.Start("dotnet",
-            [PlayerPath(), "--data-dir", dataDir, "--width", "300", "--height", "400", "--frames", "8", "--screenshot", screenshot, "--screenshot-frame", "5"],
-            new Dictionary<string, string> { ["DISPLAY"] = display.Name });
+            [PlayerPath(), "--dev", "--data-dir", dataDir, "--width", "540", "--height", "960", "--screenshot", initShot, "--screenshot-frame", "1"],
+            environment);
         try
         {
-            Assert.True(game.Process.WaitForExit(StartTimeout), "The player did not stop after its frame budget\n" + game.Transcript());
-            Assert.Equal(0, game.Process.ExitCode);
-            Assert.Equal(["First frame drawn", $"Screenshot saved {screenshot}", "Quit"],
-                game.Lines.Where(l => l is "First frame drawn" or "Quit" || l.StartsWith("Screenshot", StringComparison.Ordinal)));
-            Assert.Contains("First frame drawn", File.ReadAllText(Path.Combine(dataDir, "Player.log")));
+            Expect(game, $"Screenshot saved {initShot}", StartTimeout);
+            var window = Run("xdotool", environment, "search", "--sync", "--name", "Emberkite").Split('\n')[0].Trim();
 
-            var image = Raylib.LoadImage(screenshot);
-            try
-            {
-                Assert.Equal((300, 400), (image.Width, image.Height));
-                // The portrait canvas letterboxes into this window; the backdrop fills all of it.
-                Assert.True(Share(image, 0, 0, image.Width, image.Height, 0x2A, 0x1B, 0x3D) > 0.99f, "The first scene is not its violet backdrop");
-            }
-            finally
-            {
-                Raylib.UnloadImage(image);
-            }
+            // A first start asks for ad consent before the main screen.
+            Expect(game, "Screen ConsentScreen shown", StepTimeout);
+            var (x, y) = ParsePoint(Expect(game, "Button AcceptButton at ", StepTimeout)["Button AcceptButton at ".Length..]);
+            Run("xdotool", environment, "mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+            Expect(game, "Main screen interactive", StepTimeout);
+            var (playX, playY) = ParsePoint(Expect(game, "Button PlayButton at ", StepTimeout)["Button PlayButton at ".Length..]);
+            var taken = new HashSet<string>();
+            File.Copy(Screenshot(game, environment, window, taken), mainShot, overwrite: true);
+
+            Press(environment, window, "Escape");
+            Expect(game, "Quit prompt shown", StepTimeout);
+            Thread.Sleep(1500); // the window's entrance animation
+            File.Copy(Screenshot(game, environment, window, taken), popupShot, overwrite: true);
+            CheckGameScreenshots(initShot, mainShot, popupShot);
+
+            // Escape takes the question away; Play swaps to the gameplay scene behind the loading screen.
+            Press(environment, window, "Escape");
+            Expect(game, "Quit prompt closed", StepTimeout);
+            Thread.Sleep(1000); // the window's exit animation
+            Run("xdotool", environment, "mousemove", "--window", window, playX, playY, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+            Thread.Sleep(300); // well inside the swap's one second
+            File.Copy(Screenshot(game, environment, window, taken), loadingShot, overwrite: true);
+            Expect(game, "Button MenuButton at ", StepTimeout);
+            File.Copy(Screenshot(game, environment, window, taken), gameplayShot, overwrite: true);
+            CheckSwapScreenshots(loadingShot, gameplayShot);
+
+            output.WriteLine($"Screenshots in {shots}");
+            Console.WriteLine($"Window game screenshots: {shots}");
+
+            Assert.True(X11Client.RequestClose(display.Name, ulong.Parse(window, CultureInfo.InvariantCulture)), "Could not send WM_DELETE_WINDOW");
+            Assert.True(game.Process.WaitForExit(StepTimeout), "The player did not exit after its window was closed\n" + game.Transcript());
+            Assert.Equal(0, game.Process.ExitCode);
+            Assert.Contains("Quit", game.Lines);
+            var log = File.ReadAllText(Path.Combine(dataDir, "Player.log"));
+            Assert.Contains("All behaviours initialized", log);
+            Assert.DoesNotContain("[error]", log);
         }
         finally
         {
             output.WriteLine(game.Transcript());
             try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
         }
+    }
+
+    /// <summary>Takes a screenshot with F12 and returns the new file the player saved, remembering it in <paramref name="taken"/>.</summary>
+    private static string Screenshot(WatchedProcess game, IReadOnlyDictionary<string, string> environment, string window, HashSet<string> taken)
+    {
+        const string saved = "Screenshot saved ";
+        Press(environment, window, "F12");
+        var line = game.WaitForLine(l => l.StartsWith(saved, StringComparison.Ordinal) && l.Contains("shot-", StringComparison.Ordinal)
+            && !taken.Contains(l[saved.Length..]), StepTimeout)
+            ?? throw new Xunit.Sdk.XunitException($"No F12 screenshot from the player\n{game.Transcript()}");
+        taken.Add(line[saved.Length..]);
+        return line[saved.Length..];
+    }
+
+    /// <summary>A key held over a few frames, so the player sees it go down.</summary>
+    private static void Press(IReadOnlyDictionary<string, string> environment, string window, string key) =>
+        Run("xdotool", environment, "windowfocus", "--sync", window, "keydown", key, "sleep", "0.2", "keyup", key);
+
+    private static void CheckGameScreenshots(string initShot, string mainShot, string popupShot)
+    {
+        var init = Raylib.LoadImage(initShot);
+        var main = Raylib.LoadImage(mainShot);
+        var popup = Raylib.LoadImage(popupShot);
+        try
+        {
+            foreach (var image in new[] { init, main, popup }) Assert.Equal((540, 960), (image.Width, image.Height));
+            // White title text over the violet-to-pink backdrop on both screens.
+            Assert.True(Share(init, 0, 0, 540, 480, 0xFF, 0xFF, 0xFF) > 0.005f, "The initialisation screen shows no title");
+            Assert.True(Share(main, 0, 0, 540, 480, 0xFF, 0xFF, 0xFF) > 0.005f, "The main screen shows no title");
+            // The teal Play button sits in the lower half of the main screen.
+            Assert.True(Share(main, 0, 480, 540, 480, 0x25, 0x98, 0x8A) > 0.02f, "The main screen shows no Play button");
+            // The popup dims what lies behind it: its top edge is darker than the main screen's.
+            Assert.True(Brightness(popup, 0, 0, 540, 60) < 0.75f * Brightness(main, 0, 0, 540, 60), "No dimmed backdrop behind the popup");
+        }
+        finally
+        {
+            Raylib.UnloadImage(init);
+            Raylib.UnloadImage(main);
+            Raylib.UnloadImage(popup);
+        }
+    }
+
+    private static void CheckSwapScreenshots(string loadingShot, string gameplayShot)
+    {
+        var loading = Raylib.LoadImage(loadingShot);
+        var gameplay = Raylib.LoadImage(gameplayShot);
+        try
+        {
+            // The loading screen is the backdrop alone around its spinner: no teal Play button any more.
+            Assert.True(Share(loading, 0, 480, 540, 480, 0x25, 0x98, 0x8A) < 0.001f, "The loading screen does not cover the main menu");
+            // The gameplay scene's pink Menu button sits at the top left.
+            Assert.True(Share(gameplay, 0, 0, 270, 160, 0xFF, 0x7B, 0x91) > 0.1f, "The gameplay scene shows no Menu button");
+        }
+        finally
+        {
+            Raylib.UnloadImage(loading);
+            Raylib.UnloadImage(gameplay);
+        }
+    }
+
+    private static float Brightness(Raylib_cs.Image image, int x0, int y0, int width, int height)
+    {
+        double sum = 0;
+        var count = 0;
+        for (var y = y0; y < Math.Min(image.Height, y0 + height); y++)
+            for (var x = x0; x < Math.Min(image.Width, x0 + width); x++)
+            {
+                var c = Raylib.GetImageColor(image, x, y);
+                sum += (c.R + c.G + c.B) / 3.0;
+                count++;
+            }
+        return count == 0 ? 0f : (float)(sum / count);
     }
 
     private static void RequireTools()

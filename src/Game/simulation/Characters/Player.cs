@@ -1,28 +1,145 @@
-using System.Collections;
+using Emberkite.SaveSystem;
 
 namespace Emberkite;
 
-/// <summary>The player: owns the current character and its save. Start-up waits for its sign-in and sync.</summary>
-public sealed class Player : WaitableBehaviour
+/// <summary>
+/// The hub of the running game: holds the whole save with its characters, the current character, the
+/// sign-in service and the profile. Turns any number of save requests into at most one write of the
+/// file per frame, in the late step; every write marks the save for sync. A start-up service of the kernel.
+/// </summary>
+public sealed partial class Player : WaitableBehaviour
 {
-    public static Player? Instance { get; private set; }
+    /// <summary>Seconds between two passes of the sync loop.</summary>
+    public const int SyncInterval = 10;
+
+    /// <summary>Stored-settings key of the index of the last played character's record.</summary>
+    public const string LastPlayedCharacterPref = "LAST_PLAYED_CHARACTER";
+
+    private static Player? _instance;
+
+    private SaveData _data = new();
+    private bool _needSave;
+    private SaveManager? _saveManager;
+    private GiftsManager? _giftsManager;
+
+    static Player() => GameLoop.Started += () =>
+    {
+        _instance = null;
+        Character = null;
+        Auth = null;
+        Info = null;
+    };
+
+    public static Player? Instance => _instance;
 
     /// <summary>The current character; none before one is chosen.</summary>
     public static Character? Character { get; internal set; }
 
-    static Player() => GameLoop.Started += () => Character = null;
+    /// <summary>The sign-in service over the save's sign-in record.</summary>
+    public static AuthDataManager? Auth { get; private set; }
 
-    protected override void Awake() => Instance = this;
+    /// <summary>The cached profile of the signed-in person.</summary>
+    public static PlayerInfo? Info { get; private set; }
+
+    /// <summary>The whole save of the player object.</summary>
+    public static SaveData Data => _instance?._data
+        ?? throw new InvalidOperationException("There is no player object holding a save.");
+
+    /// <summary>Requests a deferred save: the file is written in this frame's late step.</summary>
+    public static void Save()
+    {
+        if (_instance != null) _instance._needSave = true;
+    }
+
+    /// <summary>Forced: writes at once; otherwise the deferred save.</summary>
+    public static void Save(bool forced)
+    {
+        if (!forced) Save();
+        else _instance?.WriteSaveData();
+    }
+
+    /// <summary>Makes a character current: its life stage is accepted and the clock takes its date. Its events stay as they are.</summary>
+    public static void SetCharacter(Character character)
+    {
+        ArgumentNullException.ThrowIfNull(character);
+        // A character replaced while its events are on would go on living beside the new one.
+        if (Character != null && !ReferenceEquals(Character, character)) Character.ToggleEvents(false);
+        Character = character;
+        character.Init();
+        TimeController.InGameDateTime = new DateTime(Math.Clamp(character.Data.Time, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));
+        Debug.Log($"Character with name \"{character.Name}\": Initialized");
+        Save();
+    }
+
+    /// <summary>No character is current any more.</summary>
+    public static void ResetCharacter()
+    {
+        Character?.ToggleEvents(false);
+        Character = null;
+    }
+
+    /// <summary>Writes the save now: version, the current character's date and index, then the file, marked for sync.</summary>
+    public void WriteSaveData()
+    {
+        if (_saveManager == null) return; // never created: nothing was read, so nothing may be written over
+        _data.ApplicationVersion = Application.Version;
+        if (Character is { } character)
+        {
+            character.Data.Time = TimeController.InGameDateTime.Ticks;
+            PlayerPrefs.SetInt(LastPlayedCharacterPref, _data.Characters.IndexOf(character.Data));
+        }
+        try
+        {
+            _saveManager.Write(_data, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The last good file stays; the next request tries again rather than every frame.
+            Debug.LogError("The save file could not be written: " + e.Message);
+        }
+        _needSave = false;
+    }
+
+    /// <summary>Handles the end of the current character's life: popups closed, clock stopped, game-over screen.</summary>
+    internal static void OnGameOverHandler(GameOverReason reason)
+    {
+        if (Character is { } character) Analytics.LogCharacterDeath(character);
+        PopupController.CloseAll();
+        TimeController.Deactivate();
+        UIController.ShowScreen(nameof(GameOverScreen), screen => (screen as GameOverScreen)?.Init(reason), instantly: true);
+    }
+
+    protected override void Awake()
+    {
+        _data = new SaveData();
+        _instance = this;
+        InitParts();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_needSave) WriteSaveData();
+    }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this)) Instance = null;
+        WriteSaveData();
+        Character?.ToggleEvents(false);
+        if (Auth != null) Auth.OnAuthStatusChanged -= Auth_OnAuthStatusChanged;
+        if (ReferenceEquals(_instance, this)) _instance = null;
     }
 
-    protected override IEnumerator WaitingRoutine()
+    /// <summary>Profile, save file (read or started), gifts and sign-in; run at creation and after a sign-out.</summary>
+    private void InitParts()
     {
-        yield return null;
-        Debug.Log("Player: not signed in; playing offline");
-        CompleteWaiting();
+        Info = new PlayerInfo();
+        _saveManager = new SaveManager();
+        _saveManager.OnSynced += ResolveSyncedSaveData;
+        _data = _saveManager.Read();
+        if (_saveManager.LastReadProblem is { } problem) StartCoroutine(ShowReadProblem(problem));
+        _giftsManager = new GiftsManager();
+        if (Auth != null) Auth.OnAuthStatusChanged -= Auth_OnAuthStatusChanged;
+        Auth = new AuthDataManager(_data.Auth);
+        Auth.OnAuthStatusChanged += Auth_OnAuthStatusChanged;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Emberkite.SaveSystem;
 
 namespace Emberkite.Tests;
 
@@ -17,6 +18,7 @@ public sealed class LocalizationTests : GameTest
             ("empty", ""),
             ("greeting", "Hi {name}!"),
             ("partner", "You and {active_partner_name}"),
+            ("partner_Girl1_first_name", "Mia"),
             ("discount", "{0}{pn_percent_sign} off in {product_title}"),
             ("wallet", "{name}, you have {0} coins"),
             ("pair", "{1} after {0}"));
@@ -131,7 +133,9 @@ public sealed class LocalizationTests : GameTest
     {
         Player.Character = new Character { Name = "Sam" };
         Assert.Equal("You and ", "partner".Localize(true));
-        Player.Character.ActivePartnerName = "Mia";
+        var partner = new Partner(new SaveData.PartnerData(PartnerType.Girl1, Gender.Female));
+        Player.Character.Partners.Add(partner);
+        Player.Character.Partners.Active = partner;
         Assert.Equal("You and Mia", "partner".Localize(true));
     }
 

@@ -1,0 +1,34 @@
+namespace Emberkite;
+
+/// <summary>Asks a yes/no question and runs an action on yes.</summary>
+public class ConfirmationPopup : Popup
+{
+    public const string YesButtonName = "YesButton";
+    public const string NoButtonName = "NoButton";
+
+    internal Button? _yesButton;
+    internal Button? _noButton;
+
+    /// <summary>
+    /// Yes closes the popup, then runs the callback; no only closes it. Each call wires the buttons again,
+    /// so call it once per popup.
+    /// </summary>
+    public void Init(Action? callback)
+    {
+        if (_yesButton) _yesButton!.OnClick.AddListener(() =>
+        {
+            // A second tap while the popup is already closing must not run the action again.
+            if (!PopupController.CanClose(this)) return;
+            Close();
+            callback?.Invoke();
+        });
+        if (_noButton) _noButton!.OnClick.AddListener(Close);
+    }
+
+    public override void Editor_GetReferences()
+    {
+        base.Editor_GetReferences();
+        if (!_yesButton) _yesButton = FindButton(YesButtonName);
+        if (!_noButton) _noButton = FindButton(NoButtonName);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Emberkite;
+
+/// <summary>A screen whose content sits in a window that slides in from below over a fading backdrop.</summary>
+public class WindowScreen : Screen
+{
+    internal RectTransform? _window;
+    internal Image? _background;
+    internal float _showSpeed = WindowAnimation.DefaultShowSpeed;
+    internal float _hideSpeed = WindowAnimation.DefaultHideSpeed;
+    internal Vector2 _shownPosition;
+    internal Vector2 _hiddenPosition = WindowAnimation.HiddenPosition;
+    internal float _shownAlpha;
+
+    public static float EaseOutElastic(float start, float end, float value) => WindowAnimation.EaseOutElastic(start, end, value);
+
+    protected override void Awake()
+    {
+        if (_window) _shownPosition = _window!.AnchoredPosition;
+        _hiddenPosition = WindowAnimation.HiddenPosition;
+        if (_background) _shownAlpha = _background!.Alpha;
+    }
+
+    public override IEnumerator OnShowAnimation() =>
+        WindowAnimation.Show(GameObject, _window, _background, _hiddenPosition, _shownPosition, _shownAlpha, _showSpeed);
+
+    public override IEnumerator OnHideAnimation() =>
+        WindowAnimation.Hide(GameObject, _window, _background, _shownPosition, _hiddenPosition, _hideSpeed);
+}

@@ -1,0 +1,12 @@
+using System.Text.Json.Serialization;
+
+namespace Emberkite.SaveSystem;
+
+public sealed partial class SaveData
+{
+    public sealed class ContactData
+    {
+        [JsonPropertyName("id")]
+        public string? Id { get; set; }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Emberkite;
+
+public enum ContractState
+{
+    NeverExits = 0,
+    Exist = 1,
+    Expired = 2,
+}
