@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|startup|swap]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -18,6 +18,9 @@ switch (which)
     case "save":
         SaveBench.Run();
         break;
+    case "simulation":
+        SimulationBench.Run();
+        break;
     case "startup":
         StartupBench.Run();
         break;
@@ -27,12 +30,13 @@ switch (which)
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
+        SimulationBench.Run();
         DrawnUiBench.RunUnderDisplay();
         StartupBench.Run();
         SceneSwapBench.Run();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|startup|swap]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap]");
         return 2;
 }
 return 0;

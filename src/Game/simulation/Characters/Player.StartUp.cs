@@ -78,7 +78,7 @@ public sealed partial class Player
             {
                 _data.Guid = data.Guid;
                 _syncing = false;
-                WriteSaveData();
+                Write();
             });
     }
 
@@ -91,7 +91,7 @@ public sealed partial class Player
         Auth.WasAuthenticated = true;
         ResetCharacter(); // the current character belongs to the save being left
         _data = data;
-        WriteSaveData();
+        Write();
         SceneController.LoadScene(SceneIndex.MainMenu);
         Debug.Log("...Synced");
     }

@@ -54,8 +54,8 @@ public sealed partial class Player : WaitableBehaviour
     /// <summary>Forced: writes at once; otherwise the deferred save.</summary>
     public static void Save(bool forced)
     {
-        if (!forced) Save();
-        else _instance?.WriteSaveData();
+        if (forced) WriteSaveData();
+        else Save();
     }
 
     /// <summary>Makes a character current: its life stage is accepted and the clock takes its date. Its events stay as they are.</summary>
@@ -79,7 +79,9 @@ public sealed partial class Player : WaitableBehaviour
     }
 
     /// <summary>Writes the save now: version, the current character's date and index, then the file, marked for sync.</summary>
-    public void WriteSaveData()
+    public static void WriteSaveData() => _instance?.Write();
+
+    private void Write()
     {
         if (_saveManager == null) return; // never created: nothing was read, so nothing may be written over
         _data.ApplicationVersion = Application.Version;
@@ -118,12 +120,12 @@ public sealed partial class Player : WaitableBehaviour
 
     protected override void LateUpdate()
     {
-        if (_needSave) WriteSaveData();
+        if (_needSave) Write();
     }
 
     protected override void OnDestroy()
     {
-        WriteSaveData();
+        Write();
         Character?.ToggleEvents(false);
         if (Auth != null) Auth.OnAuthStatusChanged -= Auth_OnAuthStatusChanged;
         if (ReferenceEquals(_instance, this)) _instance = null;

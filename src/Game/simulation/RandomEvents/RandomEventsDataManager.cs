@@ -13,16 +13,16 @@ public sealed class RandomEventsDataManager : DataManager<SaveData.RandomEventsD
     public const int MaxLastEvents = 20;
 
     private readonly RandomEventsTable? _table;
-    private readonly Random _random;
+    private readonly Random? _random; // null: the game's shared source, seeded in tests
     private int _currentInterval;
     private int _currentDays;
 
     public RandomEventsDataManager(SaveData.RandomEventsData data)
-        : this(data, RandomEventsTable.Load(), new Random(Environment.TickCount))
+        : this(data, RandomEventsTable.Load(), null)
     {
     }
 
-    internal RandomEventsDataManager(SaveData.RandomEventsData data, RandomEventsTable? table, Random random)
+    internal RandomEventsDataManager(SaveData.RandomEventsData data, RandomEventsTable? table, Random? random)
     {
         Data = data;
         _table = table;
@@ -52,7 +52,7 @@ public sealed class RandomEventsDataManager : DataManager<SaveData.RandomEventsD
         return [.. events.Where(e => !Data.LastEvents.Contains(e.Id, StringComparer.Ordinal))];
     }
 
-    private void RollInterval() => _currentInterval = _random.Next(MinDays, MaxDays);
+    private void RollInterval() => _currentInterval = NextInt(MinDays, MaxDays);
 
     private void RollEvent()
     {
@@ -69,4 +69,7 @@ public sealed class RandomEventsDataManager : DataManager<SaveData.RandomEventsD
         popup?.Init(randomEvent);
         Player.Save();
     }
+
+    private int NextInt(int minInclusive, int maxExclusive) =>
+        _random?.Next(minInclusive, maxExclusive) ?? RandomSource.Range(minInclusive, maxExclusive);
 }

@@ -1,4 +1,4 @@
-namespace Emberkite.Tests.Simulation;
+namespace Emberkite.Tests.Simulation.Services;
 
 public sealed class AchievementTests : ServiceTest
 {

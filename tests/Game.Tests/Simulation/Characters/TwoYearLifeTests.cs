@@ -22,8 +22,7 @@ public sealed class TwoYearLifeTests : LifeTest
         Assert.Equal(new DateTime(2030, 4, 1), start);
         var end = start.AddYears(2);
 
-        Host.Clock.Step = 1f; // one in-game day a frame
-        TimeController.Activate();
+        RunClock(Host);
         Assert.True(Loop.StepUntil(() => TimeController.InGameDateTime == end, 800));
 
         AssertLived(character);
@@ -46,12 +45,19 @@ public sealed class TwoYearLifeTests : LifeTest
         Assert.Equal(end, TimeController.InGameDateTime);
         AssertLived(continued);
 
-        host.Clock.Step = 1f;
-        TimeController.Activate();
+        RunClock(host);
         Assert.True(loop.StepUntil(() => TimeController.InGameDateTime == end.AddMonths(1), 40));
         Assert.Equal(Money + 20, continued.Wallet.Money);
         Assert.Equal(25, Row(DictionaryLocator.Job, 1).Experience);
         loop.Shutdown();
+    }
+
+    // Fast mode needs 0.1 s of play for a day; frames of 0.2 s make it one in-game day a frame.
+    private static void RunClock(HeadlessHost host)
+    {
+        host.Clock.Step = 0.2;
+        TimeController.Activate();
+        TimeController.IsFastMode = true;
     }
 
     private static void AssertLived(Character character)

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.SaveSystem;
 
-namespace Emberkite.Tests.Simulation;
+namespace Emberkite.Tests.Simulation.Services;
 
 public sealed class ContractTests : GameTest
 {

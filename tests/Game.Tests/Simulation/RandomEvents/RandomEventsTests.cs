@@ -1,6 +1,6 @@
 using Emberkite.SaveSystem;
 
-namespace Emberkite.Tests.Simulation;
+namespace Emberkite.Tests.Simulation.Services;
 
 public sealed class RandomEventsTests : ServiceTest
 {

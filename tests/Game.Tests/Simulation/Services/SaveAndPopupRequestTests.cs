@@ -1,7 +1,7 @@
 using Emberkite.SaveSystem;
 using Emberkite.Tests.Frame;
 
-namespace Emberkite.Tests.Simulation;
+namespace Emberkite.Tests.Simulation.Services;
 
 /// <summary>The services' changes reach the save file through the player, and their popups through the popup queue.</summary>
 public sealed class SaveAndPopupRequestTests : LifeTest
@@ -106,17 +106,17 @@ public sealed class SaveAndPopupRequestTests : LifeTest
         }
     }
 
+    // The templates go into this scene's controller only, so no other test meets them.
     private static void BuildPopupUi()
     {
-        Register<DeathAlertPopup>();
-        Register<RandomEventPopup>();
         UiFixture.PopupCanvas();
-        UiFixture.Controller(UiFixture.Screen<Screen>(UiFixture.Canvas(), "MainScreen"));
+        var controller = UiFixture.Controller(UiFixture.Screen<Screen>(UiFixture.Canvas(), "MainScreen"));
+        controller._popupsDictionary[typeof(DeathAlertPopup)] = Template<DeathAlertPopup>();
+        controller._popupsDictionary[typeof(RandomEventPopup)] = Template<RandomEventPopup>();
     }
 
-    private static void Register<T>() where T : Popup, new()
-    {
-        Resources.RegisterTemplate($"{UIController.PopupsPath}/{typeof(T).Name}", parent =>
+    private static Prefab Template<T>() where T : Popup, new() =>
+        new($"{UIController.PopupsPath}/{typeof(T).Name}", parent =>
         {
             var root = PopupLayout.Root(typeof(T).Name, parent);
             PopupLayout.Backdrop(root);
@@ -124,5 +124,4 @@ public sealed class SaveAndPopupRequestTests : LifeTest
             root.With<T>(out var popup);
             return PopupLayout.Finish(root, popup);
         }, typeof(T));
-    }
 }

@@ -1,6 +1,6 @@
 using Emberkite.SaveSystem;
 
-namespace Emberkite.Tests.Simulation;
+namespace Emberkite.Tests.Simulation.Services;
 
 /// <summary>A headless game with a new current character whose services are bound to <see cref="Record"/>.</summary>
 public abstract class ServiceTest : GameTest

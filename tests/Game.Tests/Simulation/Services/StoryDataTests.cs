@@ -1,6 +1,6 @@
 using Emberkite.SaveSystem;
 
-namespace Emberkite.Tests.Simulation;
+namespace Emberkite.Tests.Simulation.Services;
 
 /// <summary>The story, cutscene, skin, blackjack and tutorial records and the catalogues of photos, contacts and skins.</summary>
 public sealed class StoryDataTests : ServiceTest
