@@ -50,6 +50,10 @@ public sealed class GeneratedResourcesTests
     [InlineData("TextSprites/Money/Money.png")]
     [InlineData("TextSprites/Relationship/Relationship.png")]
     [InlineData("TextSprites/Reputation/Reputation.png")]
+    [InlineData("Tutorial/Hand.png")]
+    [InlineData("House/Backgrounds/House_0.png")]
+    [InlineData("House/Backgrounds/thumbnails/House_0_thumbnail.png")]
+    [InlineData("Stats/Money.png")]
     public void TheSpritesTheGameLoadsAreCommitted(string file) =>
         Assert.True(File.Exists(Path.Combine(RepositoryPaths.Sprites, file)), $"Sprites/{file} is missing");
 

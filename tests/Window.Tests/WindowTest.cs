@@ -6,7 +6,7 @@ namespace Emberkite.Window.Tests;
 
 /// <summary>
 /// Runs the desktop player on a virtual X display: the UI sample, whose button it clicks, and the game
-/// from its initialisation screen through the consent screen to the main screen with a popup over it.
+/// from its initialisation screen through the consent screen to the title screen with a popup over it, then into a new life.
 /// Clicks and keys go through xdotool; screenshots are saved under "screenshots/" beside the tests;
 /// the window is closed like a window manager would.
 /// </summary>
@@ -90,7 +90,9 @@ public sealed class WindowTest(ITestOutputHelper output)
             var (x, y) = ParsePoint(Expect(game, "Button AcceptButton at ", StepTimeout)["Button AcceptButton at ".Length..]);
             Run("xdotool", environment, "mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
             Expect(game, "Main screen interactive", StepTimeout);
-            var (playX, playY) = ParsePoint(Expect(game, "Button PlayButton at ", StepTimeout)["Button PlayButton at ".Length..]);
+            // The title screen's first choices; the play choices take the same places.
+            var (newGameX, newGameY) = ParsePoint(Expect(game, "Button SignInButton at ", StepTimeout)["Button SignInButton at ".Length..]);
+            var (guestX, guestY) = ParsePoint(Expect(game, "Button GuestButton at ", StepTimeout)["Button GuestButton at ".Length..]);
             var taken = new HashSet<string>();
             File.Copy(Screenshot(game, environment, window, taken), mainShot, overwrite: true);
 
@@ -100,14 +102,20 @@ public sealed class WindowTest(ITestOutputHelper output)
             File.Copy(Screenshot(game, environment, window, taken), popupShot, overwrite: true);
             CheckGameScreenshots(initShot, mainShot, popupShot);
 
-            // Escape takes the question away; Play swaps to the gameplay scene behind the loading screen.
+            // Escape takes the question away; a new life swaps to the gameplay scene behind the loading screen.
             Press(environment, window, "Escape");
             Expect(game, "Quit prompt closed", StepTimeout);
             Thread.Sleep(1000); // the window's exit animation
-            Run("xdotool", environment, "mousemove", "--window", window, playX, playY, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+            Click(environment, window, guestX, guestY);
+            Thread.Sleep(300);
+            Click(environment, window, newGameX, newGameY);
+            var (createX, createY) = ParsePoint(Expect(game, "Button CreateCharacterButton at ", StepTimeout)["Button CreateCharacterButton at ".Length..]);
+            Click(environment, window, "270", "325"); // the name field
+            Run("xdotool", environment, "type", "--delay", "60", "Ann");
+            Click(environment, window, createX, createY);
             Thread.Sleep(300); // well inside the swap's one second
             File.Copy(Screenshot(game, environment, window, taken), loadingShot, overwrite: true);
-            Expect(game, "Button MenuButton at ", StepTimeout);
+            Expect(game, "Button MenuButton at ", StartTimeout);
             File.Copy(Screenshot(game, environment, window, taken), gameplayShot, overwrite: true);
             CheckSwapScreenshots(loadingShot, gameplayShot);
 
@@ -130,7 +138,7 @@ public sealed class WindowTest(ITestOutputHelper output)
     }
 
     /// <summary>Takes a screenshot with F12 and returns the new file the player saved, remembering it in <paramref name="taken"/>.</summary>
-    private static string Screenshot(WatchedProcess game, IReadOnlyDictionary<string, string> environment, string window, HashSet<string> taken)
+    internal static string Screenshot(WatchedProcess game, IReadOnlyDictionary<string, string> environment, string window, HashSet<string> taken)
     {
         const string saved = "Screenshot saved ";
         Press(environment, window, "F12");
@@ -141,8 +149,12 @@ public sealed class WindowTest(ITestOutputHelper output)
         return line[saved.Length..];
     }
 
+    /// <summary>A press held over a few frames, so the player sees it go down.</summary>
+    internal static void Click(IReadOnlyDictionary<string, string> environment, string window, string x, string y) =>
+        Run("xdotool", environment, "mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+
     /// <summary>A key held over a few frames, so the player sees it go down.</summary>
-    private static void Press(IReadOnlyDictionary<string, string> environment, string window, string key) =>
+    internal static void Press(IReadOnlyDictionary<string, string> environment, string window, string key) =>
         Run("xdotool", environment, "windowfocus", "--sync", window, "keydown", key, "sleep", "0.2", "keyup", key);
 
     private static void CheckGameScreenshots(string initShot, string mainShot, string popupShot)
@@ -156,8 +168,8 @@ public sealed class WindowTest(ITestOutputHelper output)
             // White title text over the violet-to-pink backdrop on both screens.
             Assert.True(Share(init, 0, 0, 540, 480, 0xFF, 0xFF, 0xFF) > 0.005f, "The initialisation screen shows no title");
             Assert.True(Share(main, 0, 0, 540, 480, 0xFF, 0xFF, 0xFF) > 0.005f, "The main screen shows no title");
-            // The teal Play button sits in the lower half of the main screen.
-            Assert.True(Share(main, 0, 480, 540, 480, 0x25, 0x98, 0x8A) > 0.02f, "The main screen shows no Play button");
+            // The teal first choice sits in the lower half of the title screen.
+            Assert.True(Share(main, 0, 480, 540, 480, 0x25, 0x98, 0x8A) > 0.02f, "The title screen shows no button");
             // The popup dims what lies behind it: its top edge is darker than the main screen's.
             Assert.True(Brightness(popup, 0, 0, 540, 60) < 0.75f * Brightness(main, 0, 0, 540, 60), "No dimmed backdrop behind the popup");
         }
@@ -177,8 +189,8 @@ public sealed class WindowTest(ITestOutputHelper output)
         {
             // The loading screen is the backdrop alone around its spinner: no teal Play button any more.
             Assert.True(Share(loading, 0, 480, 540, 480, 0x25, 0x98, 0x8A) < 0.001f, "The loading screen does not cover the main menu");
-            // The gameplay scene's pink Menu button sits at the top left.
-            Assert.True(Share(gameplay, 0, 0, 270, 160, 0xFF, 0x7B, 0x91) > 0.1f, "The gameplay scene shows no Menu button");
+            // The gameplay scene's teal life button sits at the bottom left.
+            Assert.True(Share(gameplay, 0, 820, 270, 140, 0x25, 0x98, 0x8A) > 0.1f, "The gameplay scene shows no life button");
         }
         finally
         {
@@ -187,7 +199,7 @@ public sealed class WindowTest(ITestOutputHelper output)
         }
     }
 
-    private static float Brightness(Raylib_cs.Image image, int x0, int y0, int width, int height)
+    internal static float Brightness(Raylib_cs.Image image, int x0, int y0, int width, int height)
     {
         double sum = 0;
         var count = 0;
@@ -201,13 +213,13 @@ public sealed class WindowTest(ITestOutputHelper output)
         return count == 0 ? 0f : (float)(sum / count);
     }
 
-    private static void RequireTools()
+    internal static void RequireTools()
     {
         foreach (var tool in new[] { "Xvfb", "xdotool" })
             Assert.True(OnPath(tool), $"{tool} is not on PATH; install it with: apt-get install -y xvfb xdotool fonts-dejavu-core");
     }
 
-    private static string PlayerPath()
+    internal static string PlayerPath()
     {
         var player = Path.Combine(AppContext.BaseDirectory, "Emberkite.Desktop.dll");
         Assert.True(File.Exists(player), $"Desktop player not found at {player}");
@@ -236,7 +248,7 @@ public sealed class WindowTest(ITestOutputHelper output)
     }
 
     /// <summary>The fraction of pixels in a box within a small distance of a colour.</summary>
-    private static float Share(Raylib_cs.Image image, int x0, int y0, int width, int height, int r, int g, int b)
+    internal static float Share(Raylib_cs.Image image, int x0, int y0, int width, int height, int r, int g, int b)
     {
         var hits = 0;
         var total = 0;
@@ -250,17 +262,17 @@ public sealed class WindowTest(ITestOutputHelper output)
         return total == 0 ? 0f : hits / (float)total;
     }
 
-    private static string Expect(WatchedProcess game, string prefix, TimeSpan timeout) =>
+    internal static string Expect(WatchedProcess game, string prefix, TimeSpan timeout) =>
         game.WaitForLine(prefix, timeout) ?? throw new Xunit.Sdk.XunitException($"No \"{prefix}\" line from the player\n{game.Transcript()}");
 
-    private static (string X, string Y) ParsePoint(string text)
+    internal static (string X, string Y) ParsePoint(string text)
     {
         var parts = text.Split(',');
         Assert.Equal(2, parts.Length);
         return (parts[0].Trim(), parts[1].Trim());
     }
 
-    private static string Run(string tool, IReadOnlyDictionary<string, string> environment, params string[] args)
+    internal static string Run(string tool, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         using var process = WatchedProcess.Start(tool, args, environment);
         Assert.True(process.Process.WaitForExit(StepTimeout), $"{tool} {string.Join(' ', args)} did not finish");

@@ -24,7 +24,53 @@ internal static class IconSprites
         yield return Icon("Star", c => c.Fill(Glyphs.Star(48, 51, 40), Rgba.White));
         yield return Icon("Heart", c => c.Fill(Glyphs.Heart(48, 46, 78), Rgba.White));
         yield return Icon("Phone", DrawPhone);
+
+        // Pictograms of the catalogue icons as plain white glyphs, for buttons, tabs and meters.
+        yield return Pictogram("Money", Icons.Pictograms.Coin());
+        yield return Pictogram("Relationship", Icons.Pictograms.Heart());
+        yield return Pictogram("Reputation", Icons.Pictograms.Star());
+        yield return Pictogram("Job", Icons.Pictograms.Briefcase());
+        yield return Pictogram("House", Icons.Pictograms.House());
+        yield return Pictogram("Education", Icons.Pictograms.GraduationCap());
+        yield return Pictogram("Clothes", Icons.Pictograms.Dress());
+        yield return Pictogram("Vanity", Icons.Pictograms.Diamond());
+        yield return Pictogram("Demands", Icons.Pictograms.Gift());
+        yield return Pictogram("PR", Icons.Pictograms.Megaphone());
+        yield return Pictogram("Stats", Icons.Pictograms.Chart());
+        yield return Pictogram("Finances", Icons.Pictograms.Coins());
+        yield return Pictogram("Achievements", Icons.Pictograms.Trophy());
+        yield return Pictogram("Contract", Icons.Pictograms.Paper());
+        yield return Pictogram("Gift", Icons.Pictograms.Gift());
+        yield return Pictogram("Calendar", new(Shape.Box(16, 22, 64, 58, 9).Union(Shape.Line(32, 14, 32, 28, 8)).Union(Shape.Line(64, 14, 64, 28, 8)),
+            Shape.Box(16, 22, 64, 14).Intersect(Shape.Box(16, 22, 64, 58, 9)).Union(Shape.Box(26, 44, 10, 9, 2)).Union(Shape.Box(43, 44, 10, 9, 2))
+                .Union(Shape.Box(60, 44, 10, 9, 2)).Union(Shape.Box(26, 60, 10, 9, 2)).Union(Shape.Box(43, 60, 10, 9, 2))));
+        yield return Pictogram("User", Icons.Pictograms.Person());
+        yield return Icon("Plus", c => c.Fill(Shape.Line(48, 20, 48, 76, Stroke).Union(Shape.Line(20, 48, 76, 48, Stroke)), Rgba.White));
+        yield return Icon("Minus", c => c.Fill(Shape.Line(20, 48, 76, 48, Stroke), Rgba.White));
+        yield return Icon("Info", c => c.Fill(Shape.Line(48, 42, 48, 76, Stroke).Union(Shape.Circle(48, 24, 8)), Rgba.White));
+        yield return Icon("Alert", c => c.Fill(Glyphs.Exclamation(48, 14, 68, 13), Rgba.White));
+        yield return Icon("Play", c => c.Fill(Shape.Polygon(30, 18, 78, 48, 30, 78).Inflate(4), Rgba.White));
+        yield return Icon("Forward", c => c.Fill(Shape.Line(24, 48, 72, 48, Stroke).Union(Shape.Polyline(Stroke, 50, 24, 72, 48, 50, 72)), Rgba.White));
+        yield return Icon("Delete", c =>
+        {
+            c.Fill(Shape.Polygon(24, 32, 72, 32, 66, 84, 30, 84).Inflate(2).Union(Shape.Line(18, 24, 78, 24, 8)).Union(Shape.Box(38, 12, 20, 12, 4)), Rgba.White);
+            c.Fill(Shape.Line(40, 42, 41, 74, 5).Union(Shape.Line(56, 42, 55, 74, 5)), Palette.WhiteSoft);
+        });
+        yield return Icon("Menu", c => c.Fill(Shape.Line(20, 28, 76, 28, Stroke).Union(Shape.Line(20, 48, 76, 48, Stroke)).Union(Shape.Line(20, 68, 76, 68, Stroke)), Rgba.White));
     }
+
+    /// <summary>A pictogram of the catalogue icons, white with its detail at half opacity.</summary>
+    private static SpriteDefinition Pictogram(string name, Icons.Glyph glyph) => Icon(name, c =>
+    {
+        if (glyph.Detail == null)
+        {
+            c.Fill(glyph.Main, Rgba.White);
+            return;
+        }
+        // The detail cuts through the white and shows at half opacity, like the other two-tone icons.
+        c.Fill(glyph.Main.Subtract(glyph.Detail.Inflate(1.5f)), Rgba.White);
+        c.Fill(glyph.Detail, Palette.WhiteSoft);
+    });
 
     private static SpriteDefinition Icon(string name, Action<Canvas> draw) => new("UI/Icons/" + name, IconSize, IconSize, draw);
 

@@ -9,5 +9,10 @@ internal static class SpriteCatalogue
         .. IconSprites.All(),
         .. TextSprites.All(),
         .. FaultSprites.All(),
+        .. Icons.KindIcons.All(),
+        .. Icons.RowIcons.All(),
+        .. Houses.HouseScenes.All(),
+        .. PortraitSprites.All(),
+        .. TutorialSprites.All(),
     ];
 }

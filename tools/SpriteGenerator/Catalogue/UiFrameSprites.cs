@@ -30,6 +30,24 @@ internal static class UiFrameSprites
         yield return new SpriteDefinition("UI/Pill", 144, 112, c => c.Fill(Shape.Box(0, 0, 144, 112, 48), Rgba.White),
             Border: [48, 48, 48, 48]);
         yield return new SpriteDefinition("UI/Circle", 128, 128, c => c.Fill(Shape.Circle(64, 64, 64), Rgba.White));
+        // Progress bars: track and fill, radius 16 (a true pill when 32 tall).
+        yield return new SpriteDefinition("UI/Bar", 64, 40, c => c.Fill(Shape.Box(0, 0, 64, 40, 16), Rgba.White), Border: [16, 16, 16, 16]);
+        // Small controls, tabs and chips: radius 16.
+        yield return new SpriteDefinition("UI/RoundedSquare", 64, 64, c => c.Fill(Shape.Box(0, 0, 64, 64, 16), Rgba.White), Border: [20, 20, 20, 20]);
+        // Outlines of selected cards and secondary buttons: a 4 px ring at the card radius.
+        yield return new SpriteDefinition("UI/Outline", 128, 128,
+            c => c.Fill(Shape.Box(0, 0, 128, 128, CardRadius).Subtract(Shape.Box(4, 4, 120, 120, CardRadius - 4)), Rgba.White), Border: [40, 40, 40, 40]);
+        yield return new SpriteDefinition("UI/PillOutline", 144, 112,
+            c => c.Fill(Shape.Box(0, 0, 144, 112, 48).Subtract(Shape.Box(5, 5, 134, 102, 43)), Rgba.White), Border: [48, 48, 48, 48]);
+        // The soft shadow of a card on its own, to put under panels: black 25%, 8 below.
+        yield return new SpriteDefinition("UI/Shadow", 128, 128,
+            c => c.FillSoft(Shape.Box(16, 20, 96, 96, CardRadius), Palette.Shadow, 7f), Border: [48, 48, 48, 48]);
+        // A notification dot: alert red with a white rim.
+        yield return new SpriteDefinition("UI/Badge", 64, 64, c =>
+        {
+            c.Fill(Shape.Circle(32, 32, 30), Rgba.White);
+            c.Fill(Shape.Circle(32, 32, 24), Palette.PushNotification);
+        });
         yield return new SpriteDefinition("UI/Ring", 128, 128, DrawSpinnerRing);
         yield return new SpriteDefinition("UI/Background", 270, 480,
             c => c.Fill(Shape.Box(0, 0, 270, 480), p => Palette.BackdropTop.Lerp(Palette.BackdropBottom, p.Y / 480f)),

@@ -58,7 +58,9 @@ internal sealed class Canvas
 
     private void Paint(Shape shape, Func<Vector2, Rgba> paint, Func<float, float> coverage)
     {
-        for (var y = 0; y < Height; y++)
+        // Rows are independent, so painting them in parallel gives the same pixels.
+        Parallel.For(0, Height, y =>
+        {
             for (var x = 0; x < Width; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f) / Scale;
@@ -74,6 +76,7 @@ internal sealed class Canvas
                 _pixels[i + 2] = color.B * alpha + _pixels[i + 2] * keep;
                 _pixels[i + 3] = alpha + _pixels[i + 3] * keep;
             }
+        });
     }
 
     /// <summary>

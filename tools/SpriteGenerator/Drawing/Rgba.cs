@@ -25,4 +25,7 @@ internal readonly record struct Rgba(float R, float G, float B, float A = 1f)
 
     /// <summary>A lighter (t towards white) variant, alpha kept.</summary>
     public Rgba Lighter(float t) => Lerp(White.WithAlpha(A), t);
+
+    /// <summary>A darker (t towards black) variant, alpha kept.</summary>
+    public Rgba Darker(float t) => Lerp(Black.WithAlpha(A), t);
 }

@@ -77,6 +77,13 @@ internal sealed class Shape(Func<Vector2, float> distance)
     /// <summary>Grows the shape by <paramref name="amount"/> (shrinks when negative); convex corners round off.</summary>
     public Shape Inflate(float amount) => new(p => distance(p) - amount);
 
+    /// <summary>Scales the shape by <paramref name="factor"/> about (x, y); distances scale with it.</summary>
+    public Shape Scaled(float factor, float x, float y)
+    {
+        var pivot = new Vector2(x, y);
+        return new(p => distance(pivot + (p - pivot) / factor) * factor);
+    }
+
     public Shape Moved(float dx, float dy) => new(p => distance(p - new Vector2(dx, dy)));
 
     /// <summary>Turns the shape clockwise on screen by <paramref name="degrees"/> about (x, y).</summary>

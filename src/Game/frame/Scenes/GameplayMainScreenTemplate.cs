@@ -2,25 +2,57 @@ using System.Numerics;
 
 namespace Emberkite;
 
-/// <summary>The gameplay scene's main screen, empty until the gameplay screens come, with Menu to swap back.</summary>
+/// <summary>
+/// The gameplay scene's main screen: the heads-up bar, the event feed, the contract and reward buttons,
+/// and a bottom bar that opens the life window, the phone and the way back to the title. The parts the
+/// tutorial points at carry its marker names.
+/// </summary>
 public static class GameplayMainScreenTemplate
 {
     public const string ScreenName = "MainScreen";
+    public const float BarHeight = 176f;
 
-    public static Screen Build(Transform parent)
+    public static Screen Build(Transform parent, StatsScreen? stats, Screen? phone)
     {
         var root = Ui.Node(ScreenName, parent).Stretch().Active(false);
         FlowUi.Backdrop(root);
-        var note = FlowUi.Centred(root, "Placeholder", 900, 200, 0, 0);
-        FlowUi.Label(note, "Text", "gameplay_placeholder".Localize(), 48, Color.White);
-        var menu = FlowUi.PillButton<LoadSceneButton>(root, "MenuButton", "gameplay_menu".Localize(), FlowUi.Pink, 320, 120, Vector2.Zero);
+        var transform = root.GameObject.Transform;
+        Ui.Node("House", transform).Stretch().Image(null, Color.White, raycastTarget: false).With<HouseBackdrop>();
+
+        var hud = StatsPanelTemplate.Build(transform);
+        Mark(hud._healthBar?.GameObject, StartTutorialTemplate.Markers.HealthBar);
+        Mark(hud._happinessBar?.GameObject, StartTutorialTemplate.Markers.HappinessBar);
+        Mark(hud._moneyValue?.GameObject.Transform.Parent?.GameObject, StartTutorialTemplate.Markers.Money);
+        var feed = EventPanelTemplate.Build(transform);
+        feed.GameObject.AddComponent<CanvasGroup>();
+        Mark(feed.GameObject, StartTutorialTemplate.Markers.EventPanel);
+        var contract = ShowContractPopupButtonTemplate.Build(transform);
+        Mark(contract.GameObject, StartTutorialTemplate.Markers.ContractButton);
+        AchievementNotificationButtonTemplate.Build(transform);
+
+        var bar = Ui.Node("BottomBar", transform).Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f)
+            .Size(-2f * PopupLayout.Margin, BarHeight).Position(0f, PopupLayout.Margin);
+        var life = BarButton<ShowScreenButton>(bar, "JobButton", "gameplay_life", FlowUi.Teal, -282f, 420f);
+        life._screen = stats;
+        life._page = stats?._pages.FirstOrDefault(p => p && p!.Name == StatsScreenTemplate.PageName(StatType.Job));
+        Mark(life.GameObject, StartTutorialTemplate.Markers.JobButton);
+        var phoneButton = BarButton<ShowScreenButton>(bar, "PhoneButton", "gameplay_phone", FlowUi.Pink, 112f, 320f);
+        phoneButton._screen = phone;
+        var menu = BarButton<LoadSceneButton>(bar, "MenuButton", "gameplay_menu", FlowUi.Plum, 394f, 196f);
         menu._scene = SceneIndex.MainMenu;
-        // Top left, a margin in from both edges.
-        var rect = menu.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0, 1);
-        rect.Pivot = new Vector2(0, 1);
-        rect.AnchoredPosition = new Vector2(48, -48);
+        menu._savePlayerBeforeLoad = true;
+        menu._resetPlayerAfterLoad = true;
+
         root.With<Screen>(out var screen);
         return screen;
+    }
+
+    private static T BarButton<T>(UiNode bar, string name, string key, Color color, float x, float width) where T : CommonButton, new() =>
+        FlowUi.PillButton<T>(bar, name, key.Localize(), color, width, BarHeight - 32f, new Vector2(x, 0f));
+
+    private static void Mark(GameObject? target, string name)
+    {
+        if (target == null) return;
+        target.AddComponent<ObjectMarker>().MarkerName = name;
     }
 }

@@ -1,6 +1,6 @@
 namespace Emberkite;
 
-/// <summary>Builds the main-menu scene (index 0): its UI controller with the plain main screen and the consent screen.</summary>
+/// <summary>Builds the main-menu scene (index 0): its UI controller with the title, new-game, continue and consent screens.</summary>
 public static class MainMenuSceneBuilder
 {
     public const string Name = "MainMenu";
@@ -10,8 +10,13 @@ public static class MainMenuSceneBuilder
     private static void Build(Scene scene)
     {
         var canvas = SceneCanvas.Create("MainMenuCanvas");
-        var main = MainScreenTemplate.Build(canvas.Transform);
-        var consent = ConsentScreenTemplate.Build(canvas.Transform);
-        SceneCanvas.Finish(canvas, [main, consent]);
+        var parent = canvas.Transform;
+        SceneCanvas.Finish(canvas,
+        [
+            LogoScreenTemplate.Build(parent),
+            NewGameScreenTemplate.Build(parent),
+            ContinueGameScreenTemplate.Build(parent),
+            ConsentScreenTemplate.Build(parent),
+        ]);
     }
 }

@@ -59,4 +59,15 @@ internal static class FlowUi
 
     public static Button PillButton(UiNode parent, string name, string caption, Color color, float width, float height, Vector2 position) =>
         PillButton<CommonButton>(parent, name, caption, color, width, height, position).Button!;
+
+    /// <summary>A round back button in the top left corner that returns to the main screen.</summary>
+    public static Button BackButton(UiNode parent)
+    {
+        var node = Ui.Node("BackButton", parent.GameObject.Transform).Anchor(0f, 1f).Pivot(0f, 1f).Size(128, 128).Position(48, -48)
+            .Image(Sprite("UI/Circle"), Color.White.WithAlpha(0.2f)).Button();
+        Ui.Node("Icon", node.GameObject.Transform).Anchor(0.5f, 0.5f).Size(80, 80).Image(Sprite("UI/Icons/Back"), Color.White, raycastTarget: false);
+        var button = node.GameObject.GetComponent<Button>()!;
+        button.OnClick.AddListener(static () => UIController.ShowMainScreen());
+        return button;
+    }
 }

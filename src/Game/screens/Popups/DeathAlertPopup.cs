@@ -1,9 +1,6 @@
 namespace Emberkite;
 
-/// <summary>
-/// Stand-in for the warning popup shown when a meter falls below its critical line; it records the
-/// texts it is given and logs them until the screens issue builds the real popup.
-/// </summary>
+/// <summary>Warns that a meter has fallen below its critical line.</summary>
 public class DeathAlertPopup : Popup
 {
     internal Text? _text;
@@ -16,7 +13,6 @@ public class DeathAlertPopup : Popup
     public void Init(string s)
     {
         Calls.Add(s);
-        if (_text != null) _text.Content = s;
-        Debug.Log("DeathAlertPopup: " + s);
+        if (_text) _text!.Content = s;
     }
 }

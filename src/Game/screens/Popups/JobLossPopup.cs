@@ -1,11 +1,14 @@
+using System.Globalization;
+
 namespace Emberkite;
 
-/// <summary>
-/// Stand-in for the popup that warns of a job whose requirements are no longer met; it records what it
-/// is given and logs it until the screens issue builds the real popup.
-/// </summary>
+/// <summary>Warns that the job's requirements are no longer met: how many months are left, and each requirement with its state.</summary>
 public class JobLossPopup : Popup
 {
+    internal Text? _message;
+    internal Transform? _entries;
+    internal Func<Transform, RequirementEntry>? _entryTemplate;
+
     static JobLossPopup() => GameLoop.Started += Calls.Clear;
 
     /// <summary>The requirement lists and message numbers given to <see cref="Init"/>, oldest first.</summary>
@@ -13,7 +16,15 @@ public class JobLossPopup : Popup
 
     public void Init(List<Requirement> requirements, int messageNumber)
     {
+        ArgumentNullException.ThrowIfNull(requirements);
         Calls.Add((requirements, messageNumber));
-        Debug.Log($"JobLossPopup: message {messageNumber}, {requirements.Count} requirements");
+        if (_message) _message!.Content = string.Format(CultureInfo.InvariantCulture, "popup_job_loss_message_{0}", messageNumber).Localize();
+        if (_entries == null || _entryTemplate == null) return;
+        foreach (var requirement in requirements)
+        {
+            var entry = _entryTemplate(_entries);
+            entry.Init(requirement);
+            entry.Refresh();
+        }
     }
 }

@@ -26,6 +26,7 @@ public sealed class SceneControllerTests : GameTest
     public void ASwapHoldsAtLeastOneSecondOfRealTimeWithGameTimeStill(double step)
     {
         Host.Clock.Step = step;
+        DebugController.NoSmoothLoading = true; // the stats window builds at once, so the minimum time is what holds
         var start = Time.RealtimeSinceStartup;
         var frames = 0;
         var scales = new List<float>();
@@ -167,25 +168,36 @@ public sealed class SceneControllerTests : GameTest
     [Fact]
     public void SwapsGoBothWaysFromTheScreensButtons()
     {
-        var play = GameObject.Find("PlayButton");
-        // First start: the consent screen comes first; accept it to reach the main screen.
-        if (play == null)
+        // First start: the consent screen comes first; accept it to reach the title screen.
+        if (GameObject.Find("GuestButton") == null)
         {
             Host.Click(GameObject.Find("AcceptButton")!);
-            Assert.True(Loop.StepUntil(() => GameObject.Find("PlayButton") != null, 120));
-            play = GameObject.Find("PlayButton")!;
+            Assert.True(Loop.StepUntil(() => GameObject.Find("GuestButton") != null, 120));
         }
-        Host.Click(play);
+        ClickAndSettle("GuestButton");
+        ClickAndSettle("NewGameButton");
+        Assert.True(Loop.StepUntil(() => GameObject.Find("NameInput") != null, 120));
+        GameObject.Find("NameInput")!.GetComponentInChildren<InputField>()!.Text = "Ann";
+        ClickAndSettle("Track"); // no tutorial: it would hold every tap but its own
+        ClickAndSettle("CreateCharacterButton");
         Assert.True(Loop.StepUntil(() => SceneController.IsSwapping, 10));
         Loop.StepUntil(() => !SceneController.IsSwapping, 1000);
         Assert.Equal(SceneIndex.Gameplay, SceneController.CurrentSceneIndex);
         Assert.True(Loop.StepUntil(() => GameObject.Find("MenuButton") != null, 120));
 
-        Host.Click(GameObject.Find("MenuButton")!);
+        // The day's start popups may cover the bar by now; the button's own action is what is under test.
+        GameObject.Find("MenuButton")!.GetComponent<Button>()!.Press();
         Assert.True(Loop.StepUntil(() => SceneController.IsSwapping, 10));
         Loop.StepUntil(() => !SceneController.IsSwapping, 1000);
         Assert.Equal(SceneIndex.MainMenu, SceneController.CurrentSceneIndex);
-        Assert.True(Loop.StepUntil(() => GameObject.Find("PlayButton") != null, 120));
+        Assert.True(Loop.StepUntil(() => UIController.IsOnMainScreen && !UIController.IsShowingScreen, 120));
+    }
+
+    private void ClickAndSettle(string name)
+    {
+        Assert.True(Loop.StepUntil(() => GameObject.Find(name) != null && !UIController.IsShowingScreen, 120), $"no {name}");
+        Host.Click(GameObject.Find(name)!);
+        Step(2);
     }
 
     [Fact]

@@ -1,0 +1,24 @@
+namespace Emberkite;
+
+/// <summary>The round star button below the contract button that shows while a reward waits.</summary>
+public static class AchievementNotificationButtonTemplate
+{
+    public const float Size = 144f;
+
+    /// <summary>Builds the button's holder over <paramref name="parent"/>; only the button itself takes touches.</summary>
+    public static AchievementNotificationButton Build(Transform parent)
+    {
+        var holder = Ui.Node(nameof(AchievementNotificationButton), parent).Active(false).Stretch();
+        var button = holder.AddChild("Button").Anchor(1f, 1f).Pivot(0.5f, 0.5f).Size(Size, Size)
+            .Position(-HudUi.Margin - ShowContractPopupButtonTemplate.Width / 2f,
+                -(3f * HudUi.Margin + StatsPanelTemplate.Height + ShowContractPopupButtonTemplate.Height + Size / 2f))
+            .Image(HudUi.Sprite("UI/Circle"), HudUi.Yellow).Button();
+        HudUi.Icon(button.AddChild("Star"), "UI/Icons/Star", 88f, 28f).Color = HudUi.Plum;
+        button.With<CommonButton>(b => b._tween = true);
+        holder.With<AchievementNotificationButton>(out var notification);
+        button.Get<Button>(out var engineButton);
+        notification._button = engineButton;
+        holder.Active(true);
+        return notification;
+    }
+}

@@ -1,0 +1,63 @@
+using Emberkite.Engine.Text;
+
+namespace Emberkite;
+
+/// <summary>The reward popup: a title, the achievement's name, a plain collect button and a doubled one.</summary>
+public static class AchievementRewardPopupTemplate
+{
+    public const string Path = UIController.PopupsPath + "/" + nameof(AchievementRewardPopup);
+    public const string ParticlesTag = "MoneyParticles";
+    private const float Width = 900f;
+    private const float Height = 960f;
+
+    public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(AchievementRewardPopup));
+
+    private static GameObject Build(Transform? parent)
+    {
+        var root = PopupLayout.Root(nameof(AchievementRewardPopup), parent);
+        PopupLayout.Backdrop(root);
+        var window = PopupLayout.Window(root, Width, Height);
+        // Clear of the close button in the corner.
+        var title = PopupLayout.LocalizedLabel(window, "Title", "achievement_reward_title", PopupLayout.TitleSize, bold: true)
+            .Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-2f * 144f, 96f).Position(0f, -PopupLayout.Margin);
+        title.Get<Text>(out var titleText);
+        titleText.AutoSize = true;
+        titleText.MinFontSize = 40f;
+        titleText.MaxFontSize = PopupLayout.TitleSize;
+        var star = window.AddChild("Star").Anchor(0.5f, 1f).Pivot(0.5f, 1f).Size(160f, 160f).Position(0f, -200f)
+            .Image(HudUi.Sprite("UI/Icons/Star"), HudUi.Yellow, ImageType.Simple, raycastTarget: false);
+        star.Get<Image>(out var starImage);
+        starImage.PreserveAspect = true;
+        var subtitle = PopupLayout.Label(window, "Subtitle", "", PopupLayout.BodySize, bold: true)
+            .Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-2f * PopupLayout.Margin, 120f).Position(0f, -392f);
+
+        var collect = Pill(window, "CollectButton", PopupLayout.PositiveColor, 2f * PopupLayout.Margin + 2f * PopupLayout.ButtonHeight);
+        var doubled = Pill(window, "X2CollectButton", PopupLayout.NegativeColor, PopupLayout.Margin + PopupLayout.ButtonHeight);
+        doubled.Node.With<DoubleAchievementRewardButton>(out var x2);
+        x2.Button = doubled.Node.GameObject.GetComponent<Button>();
+        x2._tween = true;
+
+        var close = window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
+            .Image(HudUi.Sprite("UI/Icons/Close"), PopupLayout.TextColor).Button();
+        close.With<CommonButton>();
+
+        root.With<AchievementRewardPopup>(out var popup);
+        popup._pause = true;
+        popup._subtitle = subtitle.GameObject.GetComponent<Text>();
+        popup._collectButton = collect.Node.GameObject.GetComponent<Button>();
+        popup._collectButtonText = collect.Label;
+        popup._x2CollectButton = x2;
+        popup._x2CollectButtonText = doubled.Label;
+        popup._particleSystemTag = ParticlesTag;
+        return PopupLayout.Finish(root, popup);
+    }
+
+    private static (UiNode Node, Text Label) Pill(UiNode window, string name, Color fill, float centreFromBottom)
+    {
+        var node = window.AddChild(name).Anchor(0.5f, 0f).Size(620f, PopupLayout.ButtonHeight).Position(0f, centreFromBottom)
+            .Image(HudUi.Sprite("UI/Pill"), fill, ImageType.Sliced).Button();
+        var label = HudUi.Label(node.AddChild("Label").Stretch(24f, 0f, 24f, 0f), "", PopupLayout.BodySize, Color.White,
+            HorizontalTextAlignment.Center, bold: true);
+        return (node, label);
+    }
+}

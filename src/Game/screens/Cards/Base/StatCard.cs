@@ -1,0 +1,42 @@
+namespace Emberkite;
+
+/// <summary>A card that shows one catalogue row: icon, description and a take button wired to <see cref="Accept"/>.</summary>
+public abstract class StatCard : Card
+{
+    internal Image? _icon;
+    internal Text? _description;
+    internal Button? _acceptButton;
+
+    public Button? AcceptButton => _acceptButton;
+
+    protected override void Awake()
+    {
+        if (_acceptButton) _acceptButton!.OnClick.AddListener(Accept);
+    }
+
+    public abstract void Accept();
+
+    public abstract void Refresh();
+
+    public abstract void Init(Stat stat);
+
+    protected void SetDescription(string text)
+    {
+        if (_description) _description!.Content = text;
+    }
+
+    protected void SetIcon(string path)
+    {
+        if (_icon) _icon!.Sprite = SpriteUtility.Load(path);
+    }
+
+    protected void ShowAcceptButton(bool shown)
+    {
+        if (_acceptButton) _acceptButton!.GameObject.SetActive(shown);
+    }
+
+    protected void SetAcceptInteractable(bool interactable)
+    {
+        if (_acceptButton) _acceptButton!.Interactable = interactable;
+    }
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Emberkite;
+
+/// <summary>The feed entry of a collected achievement: its name, and the reward on a second label.</summary>
+public class AchievementLogEntry : LogEntry
+{
+    public const string RewardColor = "#323232";
+
+    internal Text? _reward;
+
+    public void SetReward(int reward)
+    {
+        if (_reward) _reward!.Content = FormatReward(reward);
+    }
+
+    /// <summary>"+$" and the plain digits, coloured.</summary>
+    public static string FormatReward(int reward) => ("+$" + reward.ToString(CultureInfo.InvariantCulture)).Colorize(RewardColor);
+}

@@ -1,0 +1,12 @@
+namespace Emberkite;
+
+/// <summary>A title label that code can set.</summary>
+public class Header : Behaviour
+{
+    internal Text? _label;
+
+    public void SetLabel(string label)
+    {
+        if (_label) _label!.Content = label;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Emberkite.Engine.Text;
+
+namespace Emberkite;
+
+/// <summary>
+/// The phone window "PhoneScreen": the phone panel, the page title, the pages (chats, photos,
+/// achievements, finances) and a tab bar that switches them and closes the phone.
+/// </summary>
+public static class PhoneScreenTemplate
+{
+    public const string ScreenName = AchievementNotificationButton.PhoneScreenName;
+    public const float WindowWidth = 984f;
+    public const float WindowHeight = 1680f;
+    public const float TabHeight = 150f;
+    private const float Inset = 24f;
+
+    /// <summary>Builds the phone window under <paramref name="parent"/>, inactive, as one of the scene's screens.</summary>
+    public static PagedWindowScreen Build(Transform parent)
+    {
+        var root = Ui.Node(ScreenName, parent).Active(false).Stretch();
+        var background = root.AddChild("Background").Stretch().Image(Color.Black.WithAlpha(0.6f));
+        var window = root.AddChild("Window").Anchor(0.5f, 0.5f).Size(WindowWidth, WindowHeight).Position(0f, -40f);
+        HudUi.Panel(window, HudUi.Card, raycastTarget: true);
+        PhonePanelTemplate.Build(window);
+
+        var title = window.AddChild("Title").Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f)
+            .Size(-2f * HudUi.Margin, 88f).Position(0f, -(2f * Inset + PhonePanelTemplate.Height));
+        var titleText = HudUi.Label(title, "", 56f, HudUi.Plum, HorizontalTextAlignment.Center, bold: true);
+
+        var top = 2f * Inset + PhonePanelTemplate.Height + 88f + Inset;
+        var pages = window.AddChild("Pages").Stretch(Inset, TabHeight + 2f * Inset, Inset, top);
+        var messenger = Placeholder<Messenger>(pages, nameof(Messenger), "messenger", "phone_messenger_placeholder");
+        var gallery = Placeholder<GalleryPage>(pages, nameof(GalleryPage), "gallery", "phone_gallery_placeholder");
+        var achievements = AchievementsPageTemplate.Build(pages.GameObject.Transform);
+        var finances = FinancesPageTemplate.Build(pages.GameObject.Transform);
+
+        root.With<PagedWindowScreen>(out var screen);
+        screen._window = window.Rect;
+        background.Get<Image>(out var backgroundImage);
+        screen._background = backgroundImage;
+        screen._haveOnShowAnimation = true;
+        screen._haveOnHideAnimation = true;
+        screen._pause = true;
+        screen._title = titleText;
+        screen._pages = [messenger, gallery, achievements, finances];
+        root.With<PhoneDefaultPage>(d => d._screen = screen);
+
+        var tabs = window.AddChild("Tabs").Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f)
+            .Size(-2f * Inset, TabHeight).Position(0f, Inset);
+        HudUi.Panel(tabs, HudUi.Plum);
+        Tab(tabs, 0, "phone_tab_chats", "UI/Icons/Phone", screen, messenger);
+        Tab(tabs, 1, "phone_tab_photos", "UI/Icons/Heart", screen, gallery);
+        Tab(tabs, 2, "phone_tab_achievements", "UI/Icons/Achievements", screen, achievements);
+        Tab(tabs, 3, "phone_tab_finances", "UI/Icons/Finances", screen, finances);
+        var close = TabNode(tabs, 4, "phone_tab_close", "UI/Icons/Home");
+        close.With<ShowMainScreenButton>(b => b._tween = true);
+        return screen;
+    }
+
+    /// <summary>The main screen's phone button: opens the phone on its chats, or closes it when open.</summary>
+    public static ShowScreenButton BuildOpenButton(Transform parent, PagedWindowScreen phone, Vector2 position)
+    {
+        var node = Ui.Node("PhoneButton", parent).Active(false).Anchor(1f, 0f).Pivot(1f, 0f).Size(176f, 176f).Position(position.X, position.Y)
+            .Image(HudUi.Sprite("UI/Circle"), HudUi.Pink).Button();
+        HudUi.Icon(node.AddChild("Icon"), "UI/Icons/Phone", 104f, 36f);
+        node.With<ShowScreenButton>(out var button);
+        button._screen = phone;
+        button._page = phone._pages[0];
+        button._canCloseScreen = true;
+        button._ignorePage = true;
+        button._tween = true;
+        node.Active(true);
+        return button;
+    }
+
+    private static T Placeholder<T>(UiNode pages, string name, string titleKey, string textKey) where T : Screen, new()
+    {
+        var node = pages.AddChild(name).Active(false).Stretch();
+        var note = node.AddChild("Note").Stretch(HudUi.Margin, HudUi.Margin, HudUi.Margin, HudUi.Margin);
+        var text = HudUi.LocalizedLabel(note, textKey, 40f, HudUi.Plum, HorizontalTextAlignment.Center);
+        text.WordWrap = true;
+        node.With<T>(out var page);
+        page._key = titleKey;
+        return page;
+    }
+
+    private static void Tab(UiNode tabs, int index, string key, string icon, PagedWindowScreen screen, Screen page)
+    {
+        var node = TabNode(tabs, index, key, icon);
+        node.With<ShowScreenButton>(out var button);
+        button._screen = screen;
+        button._page = page;
+        button._tween = true;
+        button._selector = node.GameObject.Transform.GetChild(0).GameObject.GetComponent<Image>();
+    }
+
+    // A fifth of the bar: a highlight shown while its page is up, the icon and a caption.
+    private static UiNode TabNode(UiNode tabs, int index, string key, string icon)
+    {
+        var node = HudUi.Area(tabs.AddChild("Tab" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)), index / 5f, (index + 1) / 5f, 8f)
+            .Image(Color.White.WithAlpha(0f)).Button();
+        node.AddChild("Selector").Stretch(0f, 12f, 0f, 12f)
+            .Image(HudUi.Sprite("UI/Panel"), Color.White.WithAlpha(0.16f), ImageType.Sliced, raycastTarget: false).Active(false);
+        var iconNode = node.AddChild("Icon").Anchor(0.5f, 1f).Pivot(0.5f, 1f).Size(64f, 64f).Position(0f, -20f)
+            .Image(HudUi.Sprite(icon), Color.White, ImageType.Simple, raycastTarget: false);
+        iconNode.Get<Image>(out var iconImage);
+        iconImage.PreserveAspect = true;
+        var caption = node.AddChild("Caption").Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f).Size(0f, 48f).Position(0f, 16f);
+        var text = HudUi.LocalizedLabel(caption, key, 28f, Color.White, HorizontalTextAlignment.Center, bold: true);
+        text.AutoSize = true;
+        text.MinFontSize = 28f;
+        text.MaxFontSize = 30f;
+        return node;
+    }
+}

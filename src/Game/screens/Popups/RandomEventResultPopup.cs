@@ -1,0 +1,12 @@
+namespace Emberkite;
+
+/// <summary>What a random-event choice led to: the result text and the effects it had.</summary>
+public class RandomEventResultPopup : Popup
+{
+    internal Text? _message;
+
+    public void Init(string text)
+    {
+        if (_message) _message!.Content = text;
+    }
+}

@@ -1,0 +1,49 @@
+using Emberkite.Engine.Text;
+
+namespace Emberkite;
+
+/// <summary>The speech bubble: a light card with dark text and padding, the whole card a button.</summary>
+public static class TutorialBubbleTemplate
+{
+    public const string Path = "Prefabs/Tutorial/TutorialBubble";
+    public const float DefaultWidth = 840f;
+    public const float Padding = 48f;
+    public const float FontSize = 40f;
+
+    public static readonly Color Fill = Color.FromHex("#F3EEFF");
+    public static readonly Color Ink = Color.FromHex("#312D42");
+
+    public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(TutorialBubble));
+
+    private static GameObject Build(Transform? parent)
+    {
+        var root = Ui.Node("TutorialBubble", parent).Anchor(0.5f, 0.5f).Size(DefaultWidth, 200).Active(false)
+            .Image(SpriteUtility.Load("UI/Panel", true), Fill, ImageType.Sliced)
+            .Button();
+        var message = Ui.Node("Message", root.GameObject.Transform)
+            .Anchors(new(0, 1), new(1, 1)).Pivot(0.5f, 1f)
+            .Label(string.Empty, FontSize, Ink, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle);
+        message.Rect.SizeDelta = new(-2 * Padding, 100);
+        message.Rect.AnchoredPosition = new(0, -Padding);
+        message.Get<Text>(out var text);
+        text.WordWrap = true;
+
+        root.With<TextSizer>(sizer =>
+        {
+            sizer._text = text;
+            sizer._hasPadding = true;
+            sizer._padding = Padding;
+            sizer._min = FontSize;
+        });
+        root.Get<TextSizer>(out var textSizer).Get<Button>(out var button);
+        root.With<TutorialBubble>(bubble =>
+        {
+            bubble._message = text;
+            bubble._sizer = textSizer;
+            bubble._button = button;
+            bubble._rect = root.Rect;
+        });
+        root.GameObject.SetActive(true);
+        return root.GameObject;
+    }
+}

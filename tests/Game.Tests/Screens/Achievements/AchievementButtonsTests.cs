@@ -1,0 +1,71 @@
+using Emberkite.Tests.Frame;
+using Emberkite.Tests.Screens.Hud;
+
+namespace Emberkite.Tests.Screens.Achievements;
+
+public sealed class AchievementButtonsTests : HudTest
+{
+    private readonly Screen _main;
+    private readonly PagedWindowScreen _phone;
+
+    public AchievementButtonsTests()
+    {
+        _main = UiFixture.Screen<Screen>(Canvas, "MainScreen");
+        _phone = PhoneScreenTemplate.Build(Canvas);
+        UiFixture.Controller(_main, _phone);
+        UiFixture.PopupCanvas();
+        UIController.ShowMainScreen(true);
+        Step();
+    }
+
+    private void MakeClaimable() => Record.EverAvailableAchievements.Add(AchievementDictionary.All[0].Id);
+
+    [Fact]
+    public void NotificationShowsWhileARewardWaitsAndPulsesWhenRefreshedAgain()
+    {
+        var button = AchievementNotificationButtonTemplate.Build(Canvas);
+        Assert.False(button.IsActive);
+        MakeClaimable();
+        button.Refresh();
+        Assert.True(button.IsActive);
+        Assert.Equal(0, button.PulseCount);
+        button.Refresh();
+        Assert.True(button.IsActive);
+        Assert.Equal(1, button.PulseCount);
+    }
+
+    [Fact]
+    public void NotificationOpensTheAchievementsPageAndClosesItAgain()
+    {
+        MakeClaimable();
+        var button = AchievementNotificationButtonTemplate.Build(Canvas);
+        Host.Click(button._button!.GameObject);
+        Loop.StepUntil(() => !UIController.IsShowingScreen && UIController.CurrentScreen == _phone);
+        Assert.Equal(AchievementNotificationButton.AchievementsPageName, _phone.CurrentPage!.Name);
+
+        Step();
+        Host.Click(button._button.GameObject);
+        Loop.StepUntil(() => !UIController.IsShowingScreen && UIController.CurrentScreen == _main);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void RewardPopupCollectsAndRefreshesTheCardThatOpenedIt(bool doubled, int factor)
+    {
+        MakeClaimable();
+        var achievement = AchievementDictionary.All[0];
+        var refreshed = 0;
+        var popup = PopupController.Show<AchievementRewardPopup>()!;
+        popup.Init(achievement, () => refreshed++);
+        Loop.StepUntil(() => popup.GameObject.ActiveInHierarchy);
+        Assert.Equal(achievement.Key.Localize(), popup._subtitle!.Content);
+
+        Host.Click(doubled ? popup._x2CollectButton!.GameObject : popup._collectButton!.GameObject);
+        Loop.StepUntil(() => !popup);
+        Assert.True(achievement.IsActivated);
+        Assert.Equal(2000 + factor * achievement.BaseReward, Character.Wallet.Money);
+        Assert.Equal(1, refreshed);
+        Assert.False(BannerListener.IsShown);
+    }
+}

@@ -1,0 +1,231 @@
+using System.Globalization;
+using Raylib_cs;
+using Xunit.Abstractions;
+using static Emberkite.Window.Tests.WindowTest;
+
+namespace Emberkite.Window.Tests;
+
+/// <summary>
+/// Plays a life through the real window: title, new game with a typed name, every tutorial step, the
+/// life window, the daily reward, a month passing, the finances page, a random event and game over.
+/// Positions come from the development run's log (buttons of each screen, tutorial targets and popup
+/// buttons in canvas units); the development keys bring the event and the end. A screenshot is saved at
+/// every stop as "screenshots/road-*.png". It ends on the continue screen listing the ended life.
+/// </summary>
+public sealed class RoadTest(ITestOutputHelper output)
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    /// <summary>The window shows the 1080x1920 canvas at half size, without letterboxing.</summary>
+    private const float Scale = Width / 1080f;
+
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan StepTimeout = TimeSpan.FromSeconds(20);
+
+    private readonly HashSet<string> _taken = [];
+    private readonly List<string> _shots = [];
+    private Dictionary<string, string> _environment = [];
+    private WatchedProcess _game = null!;
+    private string _window = "";
+    private string _shotDir = "";
+    private int _cursor;
+    private int _stop;
+
+    [Fact]
+    public void ALifeFromTheTitleScreenToGameOver()
+    {
+        RequireTools();
+        _shotDir = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(_shotDir);
+        foreach (var old in Directory.GetFiles(_shotDir, "road-*.png")) File.Delete(old);
+        var dataDir = Directory.CreateTempSubdirectory("emberkite-road-").FullName;
+
+        using var display = VirtualDisplay.Start(1024, 1280);
+        _environment = new Dictionary<string, string> { ["DISPLAY"] = display.Name };
+        using var game = WatchedProcess.Start("dotnet",
+            [PlayerPath(), "--dev", "--data-dir", dataDir, "--width", Width.ToString(CultureInfo.InvariantCulture), "--height", Height.ToString(CultureInfo.InvariantCulture)],
+            _environment);
+        _game = game;
+        try
+        {
+            Next("First frame drawn", StartTimeout);
+            _window = Run("xdotool", _environment, "search", "--sync", "--name", "Emberkite").Split('\n')[0].Trim();
+
+            // Consent, then the title screen with its sign-in choices.
+            Next("Screen ConsentScreen shown");
+            Click(Point(Next("Button AcceptButton at ")));
+            Next("Screen MainScreen shown");
+            var newGame = Point(Next("Button SignInButton at ")); // the play choices take the sign-in choices' places
+            var guest = Point(Next("Button GuestButton at "));
+            Shot("title");
+            Click(guest);
+            Thread.Sleep(500);
+            Shot("title-play");
+
+            // A new life with a name that carries markup, kept as typed.
+            Click(newGame);
+            Next("Screen NewGameScreen shown");
+            var create = Point(Next("Button CreateCharacterButton at "));
+            Click(FromCanvas(540, 960 + 120 + 190)); // the name field, in the card above the gender choice
+            Run("xdotool", _environment, "type", "--delay", "60", "Zoe <b>");
+            Thread.Sleep(300);
+            Shot("new-game");
+            Click(create);
+
+            // Every tutorial step, tapped where it waits.
+            Next("Tutorial began", StartTimeout);
+            for (var step = 1; ; step++)
+            {
+                var line = Next(l => l.StartsWith("Development: tutorial target ", StringComparison.Ordinal) || l == "Tutorial completed", StepTimeout);
+                if (line == "Tutorial completed") break;
+                Thread.Sleep(700); // the step's bubble and hand come in
+                Shot($"tutorial-{step}");
+                Click(CanvasPoint(line));
+                Assert.True(step < 20, "The tutorial does not end");
+            }
+
+            // The daily reward waits behind the tutorial; collecting it pays day 1.
+            Next("Development: popup DailyRewardPopup");
+            var collect = CanvasPoint(Next("Development: popup button AcceptButton at "));
+            Shot("daily-reward");
+            Click(collect);
+            Thread.Sleep(1000);
+            Shot("main-screen");
+
+            // The life window on its job page, where the tutorial's job is now held.
+            Click(Point(Last("Button JobButton at ")));
+            Next("Screen StatsScreen shown");
+            Thread.Sleep(800);
+            Shot("stats-window");
+            Click(Point(Last("Button CloseButton at ")));
+            Next("Screen MainScreen shown");
+
+            // A month passes in fast mode.
+            Press(_environment, _window, "F6");
+            Next("Development: month ", TimeSpan.FromSeconds(30));
+            Press(_environment, _window, "F6");
+            Thread.Sleep(500);
+            Shot("month-passed");
+
+            // Finances, on the phone.
+            Click(Point(Last("Button PhoneButton at ")));
+            Next("Screen PhoneScreen shown");
+            var financesTab = Point(Next("Button Tab3 at "));
+            Click(financesTab);
+            Thread.Sleep(800);
+            Shot("finances");
+            Click(Point(Next("Button Tab4 at "))); // the home tab closes the phone
+            Next("Screen MainScreen shown");
+            Thread.Sleep(500);
+
+            // A random event and its result.
+            Press(_environment, _window, "F5");
+            Next("Development: popup RandomEventPopup");
+            var choice = CanvasPoint(Next("Development: popup button ChoiceButton at "));
+            Shot("random-event");
+            Click(choice);
+            Next("Development: popup RandomEventResultPopup");
+            var ok = CanvasPoint(Next("Development: popup button CloseButton at "));
+            Shot("random-event-result");
+            Click(ok);
+            Thread.Sleep(800);
+
+            // Relationship falls to 0: the life ends.
+            Press(_environment, _window, "F7");
+            Next("Screen GameOverScreen shown");
+            Thread.Sleep(500);
+            Shot("game-over");
+            Click(Point(Next("Button MenuButton at ")));
+            Next("Screen MainScreen shown", StartTimeout);
+            Thread.Sleep(500);
+            Shot("back-to-title");
+
+            // The ended life is listed on the continue screen, without its load button.
+            Click(guest);
+            Thread.Sleep(500);
+            Click(guest); // Continue takes the guest choice's place
+            Next("Screen ContinueGameScreen shown");
+            Thread.Sleep(500);
+            Shot("continue");
+
+            foreach (var shot in _shots) CheckShot(shot);
+            output.WriteLine($"Road screenshots in {_shotDir}");
+            Console.WriteLine($"Window road screenshots: {_shotDir}");
+            Assert.True(X11Client.RequestClose(display.Name, ulong.Parse(_window, CultureInfo.InvariantCulture)), "Could not send WM_DELETE_WINDOW");
+            Assert.True(game.Process.WaitForExit(StepTimeout), "The player did not exit after its window was closed");
+            var log = File.ReadAllText(Path.Combine(dataDir, "Player.log"));
+            Assert.DoesNotContain("[error]", log);
+        }
+        finally
+        {
+            output.WriteLine(game.Transcript());
+            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    /// <summary>The next line after the last one read that matches; later waits start after it.</summary>
+    private string Next(Func<string, bool> match, TimeSpan timeout)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < timeout)
+        {
+            var lines = _game.Lines;
+            for (var i = _cursor; i < lines.Count; i++)
+                if (match(lines[i]))
+                {
+                    _cursor = i + 1;
+                    return lines[i];
+                }
+            Thread.Sleep(50);
+        }
+        throw new Xunit.Sdk.XunitException($"No matching line from the player after line {_cursor}\n{_game.Transcript()}");
+    }
+
+    private string Next(string prefix, TimeSpan? timeout = null) =>
+        Next(l => l.StartsWith(prefix, StringComparison.Ordinal), timeout ?? StepTimeout);
+
+    /// <summary>The latest line so far with the prefix, read or not (a screen logs its buttons once).</summary>
+    private string Last(string prefix) =>
+        _game.Lines.LastOrDefault(l => l.StartsWith(prefix, StringComparison.Ordinal))
+            ?? throw new Xunit.Sdk.XunitException($"No \"{prefix}\" line from the player\n{_game.Transcript()}");
+
+    private static (string X, string Y) Point(string line) => ParsePoint(line[(line.LastIndexOf(" at ", StringComparison.Ordinal) + 4)..]);
+
+    /// <summary>A logged canvas position (y up) as a window position.</summary>
+    private static (string X, string Y) CanvasPoint(string line)
+    {
+        var (x, y) = Point(line);
+        return FromCanvas(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture));
+    }
+
+    private static (string X, string Y) FromCanvas(float x, float y) =>
+        (MathF.Round(x * Scale).ToString(CultureInfo.InvariantCulture), MathF.Round((1920f - y) * Scale).ToString(CultureInfo.InvariantCulture));
+
+    private void Click((string X, string Y) point) =>
+        Run("xdotool", _environment, "mousemove", "--window", _window, point.X, point.Y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+
+    private void Shot(string name)
+    {
+        var path = Path.Combine(_shotDir, string.Create(CultureInfo.InvariantCulture, $"road-{++_stop:D2}-{name}.png"));
+        File.Copy(Screenshot(_game, _environment, _window, _taken), path, overwrite: true);
+        _shots.Add(path);
+    }
+
+    /// <summary>Every stop shows the whole window drawn: no blank or single-colour frame.</summary>
+    private static void CheckShot(string path)
+    {
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            Assert.Equal((Width, Height), (image.Width, image.Height));
+            Assert.True(Brightness(image, 0, 0, Width, Height) > 10f, $"{Path.GetFileName(path)} is black");
+            var corner = Raylib.GetImageColor(image, Width / 2, Height / 2);
+            Assert.True(Share(image, 0, 0, Width, Height, corner.R, corner.G, corner.B) < 0.9f, $"{Path.GetFileName(path)} is one colour");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
