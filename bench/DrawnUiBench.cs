@@ -16,12 +16,12 @@ internal static class DrawnUiBench
 {
     private const double Seconds = 4;
 
-    /// <summary>Runs in this process when a display exists, else again under a virtual X server.</summary>
-    public static void RunUnderDisplay()
+    /// <summary>Runs a drawn bench in this process when a display exists, else again under a virtual X server.</summary>
+    public static void RunUnderDisplay(string mode = "ui-drawn", Action? inProcess = null)
     {
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            Run();
+            (inProcess ?? Run)();
             return;
         }
         var self = Environment.ProcessPath!;
@@ -30,7 +30,7 @@ internal static class DrawnUiBench
         start.ArgumentList.Add(self);
         var dll = typeof(DrawnUiBench).Assembly.Location;
         if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(dll);
-        start.ArgumentList.Add("ui-drawn");
+        start.ArgumentList.Add(mode);
         try
         {
             using var process = Process.Start(start)!;

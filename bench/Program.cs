@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -30,6 +30,9 @@ switch (which)
     case "stats":
         StatsBench.Run();
         break;
+    case "stats-drawn":
+        StatsBench.RunDrawn();
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -38,9 +41,10 @@ switch (which)
         StartupBench.Run();
         SceneSwapBench.Run();
         StatsBench.Run();
+        DrawnUiBench.RunUnderDisplay("stats-drawn", StatsBench.RunDrawn);
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn]");
         return 2;
 }
 return 0;

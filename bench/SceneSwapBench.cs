@@ -37,7 +37,7 @@ internal static class SceneSwapBench
         loop.Shutdown();
 
         var minimum = SceneController.MinLoadingTime * 1000;
-        Console.WriteLine(Invariant($"Scene swap ({Swaps} swaps, both ways, 60 fps): mean {lengths.Average():F0} ms, max {lengths.Max():F0} ms against the ")
+        Console.WriteLine(Invariant($"Scene swap ({Swaps} swaps, both ways, paced at the target frame rate): mean {lengths.Average():F0} ms, max {lengths.Max():F0} ms against the ")
             + Invariant($"{minimum:F0} ms minimum; worst overshoot {lengths.Max() - minimum:F0} ms (goal: within 100 ms)"));
     }
 
@@ -53,7 +53,7 @@ internal static class SceneSwapBench
     }
 
 
-    /// <summary>The headless backends on the real clock, sleeping out each frame's remainder like a 60 Hz window.</summary>
+    /// <summary>The headless backends on the real clock, sleeping out each frame's remainder as the window does at the target frame rate.</summary>
     private sealed class PacedHost : IHost
     {
         private readonly RealClock _clock = new();
@@ -71,7 +71,9 @@ internal static class SceneSwapBench
 
         public void Pace()
         {
-            var left = FrameSeconds - (_clock.Seconds - _frameStart);
+            // Paced like the window: the game's target frame rate, 60 when none is set.
+            var target = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : FrameSeconds;
+            var left = target - (_clock.Seconds - _frameStart);
             if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
         }
 

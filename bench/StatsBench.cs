@@ -13,6 +13,39 @@ internal static class StatsBench
     private const int WarmUpFrames = 120;
     private const int MeasuredFrames = 600;
 
+    /// <summary>The gameplay frame with the stats window open, drawn in a 540x960 window through raylib.</summary>
+    public static void RunDrawn()
+    {
+        var folder = Directory.CreateTempSubdirectory("emberkite-bench-stats-").FullName;
+        Application.PersistentDataPath = folder;
+        var loop = GameLoop.Start(new RaylibHost(540, 960, "Emberkite bench"));
+        Raylib_cs.Raylib.SetTargetFPS(0);
+        PlayerPrefs.SetInt(Consent.ExistKey, 1);
+        DebugController.NoSmoothLoading = true;
+        EngineStart.Run();
+        Until(loop, () => InitializationController.IsInitialized && UIController.IsOnMainScreen && !UIController.IsShowingScreen);
+        SceneController.LoadScene(SceneIndex.Gameplay);
+        Until(loop, () => !SceneController.IsSwapping && UIController.IsOnMainScreen && !UIController.IsShowingScreen);
+        Raylib_cs.Raylib.SetTargetFPS(0);
+        var stats = UIController.Screens.OfType<StatsScreen>().Single();
+        UIController.ShowScreen(stats.Name, screen => ((StatsScreen)screen).ShowPage(stats.Pages[0]!), false);
+        Until(loop, () => !UIController.IsShowingScreen && stats.CurrentPage != null);
+        for (var i = 0; i < WarmUpFrames; i++) loop.Step();
+        var samples = new double[MeasuredFrames];
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            loop.Step();
+            samples[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(samples);
+        Console.WriteLine(Invariant($"Gameplay frame with the stats window open (drawn, 540x960, software GL under Xvfb): median {samples[MeasuredFrames / 2]:F3} ms, ")
+            + Invariant($"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms"));
+        DebugController.NoSmoothLoading = false;
+        loop.Shutdown();
+        Directory.Delete(folder, recursive: true);
+    }
+
     public static void Run()
     {
         var folder = Directory.CreateTempSubdirectory("emberkite-bench-stats-").FullName;

@@ -12,6 +12,14 @@ public sealed class SceneController : Behaviour
 {
     public const float MinLoadingTime = 1.0f;
 
+    /// <summary>
+    /// Frame rate while the loading screen covers a swap: the stats window builds one card a frame, so
+    /// more frames a second let it finish within the minimum loading time.
+    /// </summary>
+    public const int LoadingFrameRate = 240;
+
+    private static int? _frameRateBeforeSwap;
+
     private const string MainCameraTag = "MainCamera";
 
     private static SceneController? _instance;
@@ -105,6 +113,8 @@ public sealed class SceneController : Behaviour
     private IEnumerator SwapRoutine(SceneIndex index, Action? callback)
     {
         _endTime = Time.RealtimeSinceStartup + MinLoadingTime;
+        _frameRateBeforeSwap ??= Application.TargetFrameRate;
+        Application.TargetFrameRate = LoadingFrameRate;
         Debug.Log($"Scene \"{CurrentSceneIndex}\": Pre-initialized");
         _previousScene = SceneManager.ActiveScene;
 
@@ -154,6 +164,8 @@ public sealed class SceneController : Behaviour
         if (_loadingScreen != null) Destroy(_loadingScreen);
         _loadingScreen = null;
         AudioController.IsSoundSuppressed = false;
+        if (_frameRateBeforeSwap is { } frameRate) Application.TargetFrameRate = frameRate;
+        _frameRateBeforeSwap = null;
         _isSwapping = false;
     }
 
