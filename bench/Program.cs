@@ -13,7 +13,7 @@ switch (which)
         HeadlessUiBench.Run();
         break;
     case "ui-drawn":
-        DrawnUiBench.Run();
+        DrawnUiBench.RunUnderDisplay();
         break;
     case "save":
         SaveBench.Run();
@@ -31,7 +31,7 @@ switch (which)
         StatsBench.Run();
         break;
     case "stats-drawn":
-        StatsBench.RunDrawn();
+        DrawnUiBench.RunUnderDisplay("stats-drawn", StatsBench.RunDrawn);
         break;
     case "all":
         HeadlessUiBench.Run();
