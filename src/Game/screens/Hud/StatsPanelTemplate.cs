@@ -62,7 +62,8 @@ public static class StatsPanelTemplate
     private static GameObject BuildLabel(Transform? parent)
     {
         var root = Ui.Node("MoneyChangeLabel", parent).Anchor(0.5f, 0.5f).Size(320f, 64f);
-        HudUi.Label(root, "", 44f, HudUi.Mint, HorizontalTextAlignment.Center, bold: true);
+        // Teal reads on both the dark panel and the light house picture below it.
+        HudUi.Label(root, "", 44f, Colors.Positive, HorizontalTextAlignment.Center, bold: true);
         return root.GameObject;
     }
 }
