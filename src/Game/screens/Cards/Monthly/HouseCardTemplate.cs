@@ -1,35 +1,9 @@
-using System.Numerics;
-using Emberkite.Engine.Text;
-
 namespace Emberkite;
 
-/// <summary>The House card; rows sold for real money get a details block and a taller card.</summary>
+/// <summary>The House card.</summary>
 public static class HouseCardTemplate
 {
     public const string Path = CardLayout.Folder + nameof(HouseCard);
 
-    public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(HouseCard));
-
-    private static GameObject Build(Transform? parent)
-    {
-        var root = CardLayout.Root(nameof(HouseCard), parent);
-        root.With<HouseCard>(out var card);
-        CardLayout.Parts(root, card);
-        card._commonSize = CardLayout.Height;
-        card._iapSize = 320f;
-        card._iapAcceptButtonSprite = SpriteUtility.Load("UI/Pill");
-
-        var block = root.AddChild("IapContainer")
-            .Anchors(new Vector2(0f, 0f), new Vector2(1f, 0f)).Pivot(0.5f, 0f)
-            .Image(SpriteUtility.Load("UI/Panel"), CardLayout.Pink, ImageType.Sliced, raycastTarget: false);
-        block.Rect.OffsetMin = new Vector2(CardLayout.Padding, CardLayout.Padding);
-        block.Rect.OffsetMax = new Vector2(-CardLayout.Padding, CardLayout.Padding + 320f - CardLayout.Height);
-        block.Child("Details", d => d.Stretch(CardLayout.Padding, 0f, CardLayout.Padding, 0f)
-            .Label("", 28f, Color.White, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle));
-        card._iapDetails = block.GameObject.Transform.GetChild(0).GameObject.GetComponent<Text>();
-        card._iapDetails!.WordWrap = true;
-        block.GameObject.SetActive(false);
-        card._iapContainer = block.GameObject;
-        return CardLayout.Finish(root);
-    }
+    public static void Register() => Resources.RegisterTemplate(Path, parent => ProductRowCardTemplate.Build<HouseCard, House>(parent, 320f), typeof(HouseCard));
 }
