@@ -28,7 +28,7 @@ internal static class HouseScenes
     {
         foreach (var (id, kind, sky) in _rows)
         {
-            yield return new SpriteDefinition($"House/Backgrounds/House_{id}", 270, 480, c => Draw(c, 270, 480, kind, sky), Dither: true);
+            yield return new SpriteDefinition($"House/Backgrounds/House_{id}", 540, 960, c => Draw(c, 540, 960, kind, sky), Dither: true);
             yield return new SpriteDefinition($"House/Backgrounds/thumbnails/House_{id}_thumbnail", 256, 256,
                 c => Draw(c, 256, 256, kind, sky), Dither: true);
         }
