@@ -10,7 +10,9 @@ public static class TutorialBubbleTemplate
     public const float Padding = 48f;
     public const float FontSize = 40f;
 
-    public static readonly Color Fill = Color.FromHex("#F3EEFF");
+    // White with a teal edge, so the bubble stands out from the light rooms behind it.
+    public static readonly Color Fill = Color.White;
+    public static readonly Color Edge = Color.FromHex("#25988A");
     public static readonly Color Ink = Color.FromHex("#312D42");
 
     public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(TutorialBubble));
@@ -20,6 +22,8 @@ public static class TutorialBubbleTemplate
         var root = Ui.Node("TutorialBubble", parent).Anchor(0.5f, 0.5f).Size(DefaultWidth, 200).Active(false)
             .Image(SpriteUtility.Load("UI/Panel", true), Fill, ImageType.Sliced)
             .Button();
+        Ui.Node("Edge", root.GameObject.Transform).Anchors(new(0, 0), new(0, 1)).Pivot(0f, 0.5f)
+            .Size(14, -56).Position(0, 0).Image(Edge, raycastTarget: false);
         var message = Ui.Node("Message", root.GameObject.Transform)
             .Anchors(new(0, 1), new(1, 1)).Pivot(0.5f, 1f)
             .Label(string.Empty, FontSize, Ink, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle);
