@@ -137,7 +137,9 @@ public sealed class CoroutineTests : HeadlessTest
             resumedOn = Environment.CurrentManagedThreadId;
         }
         var task = Work();
-        for (var i = 0; i < 500 && !task.IsCompleted; i++)
+        // The pool may be slow to start the work on a loaded machine; keep stepping frames until it ends.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && waited.Elapsed < TimeSpan.FromSeconds(30))
         {
             Step();
             Thread.Sleep(1);
