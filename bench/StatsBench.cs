@@ -27,18 +27,7 @@ internal static class StatsBench
         SceneController.LoadScene(SceneIndex.Gameplay);
         Until(loop, () => !SceneController.IsSwapping && UIController.IsOnMainScreen && !UIController.IsShowingScreen);
         Raylib_cs.Raylib.SetTargetFPS(0);
-        var stats = UIController.Screens.OfType<StatsScreen>().Single();
-        UIController.ShowScreen(stats.Name, screen => ((StatsScreen)screen).ShowPage(stats.Pages[0]!), false);
-        Until(loop, () => !UIController.IsShowingScreen && stats.CurrentPage != null);
-        for (var i = 0; i < WarmUpFrames; i++) loop.Step();
-        var samples = new double[MeasuredFrames];
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            loop.Step();
-            samples[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        Array.Sort(samples);
+        var samples = SampleWithStatsWindowOpen(loop);
         Console.WriteLine(Invariant($"Gameplay frame with the stats window open (drawn, 540x960, software GL under Xvfb): median {samples[MeasuredFrames / 2]:F3} ms, ")
             + Invariant($"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms"));
         DebugController.NoSmoothLoading = false;
@@ -71,6 +60,16 @@ internal static class StatsBench
 
         SceneController.LoadScene(SceneIndex.Gameplay);
         Until(loop, () => !SceneController.IsSwapping && UIController.IsOnMainScreen && !UIController.IsShowingScreen);
+        var samples = SampleWithStatsWindowOpen(loop);
+        Console.WriteLine(Invariant($"Gameplay frame with the stats window open (headless, {MeasuredFrames} frames): median {samples[MeasuredFrames / 2]:F3} ms, ")
+            + Invariant($"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms, worst {samples[^1]:F3} ms (goal: < 2 ms)"));
+        loop.Shutdown();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Opens the stats window on its first page, warms up, and returns the sorted frame times in ms.</summary>
+    private static double[] SampleWithStatsWindowOpen(GameLoop loop)
+    {
         var stats = UIController.Screens.OfType<StatsScreen>().Single();
         UIController.ShowScreen(stats.Name, screen => ((StatsScreen)screen).ShowPage(stats.Pages[0]!), false);
         Until(loop, () => !UIController.IsShowingScreen && stats.CurrentPage != null);
@@ -83,10 +82,7 @@ internal static class StatsBench
             samples[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         Array.Sort(samples);
-        Console.WriteLine(Invariant($"Gameplay frame with the stats window open (headless, {MeasuredFrames} frames): median {samples[MeasuredFrames / 2]:F3} ms, ")
-            + Invariant($"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms, worst {samples[^1]:F3} ms (goal: < 2 ms)"));
-        loop.Shutdown();
-        Directory.Delete(folder, recursive: true);
+        return samples;
     }
 
     /// <summary>Swaps to the gameplay scene and times the frames from the window's creation to its report.</summary>
