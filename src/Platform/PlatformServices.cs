@@ -1,7 +1,40 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Emberkite.Platform;
 
 /// <summary>The stand-ins the game talks to in place of the phone SDKs; tests swap them.</summary>
 public static class PlatformServices
 {
-    public static ISocialSdk Social { get; set; } = new LocalSocialSdk();
+    static PlatformServices() => Reset();
+
+    public static ISocialSdk Social { get; set; }
+
+    public static IAdNetwork Ads { get; set; }
+
+    public static IStore Store { get; set; }
+
+    public static IAnalyticsService Analytics { get; set; }
+
+    public static IAttributionService Attribution { get; set; }
+
+    public static IPushNotificationsImpl PushNotifications { get; set; }
+
+    public static IShareSheet ShareSheet { get; set; }
+
+    public static IDeepLinks DeepLinks { get; set; }
+
+    /// <summary>Puts fresh desktop stand-ins back, dropping whatever a run or a test set.</summary>
+    [MemberNotNull(nameof(Social), nameof(Ads), nameof(Store), nameof(Analytics), nameof(Attribution),
+        nameof(PushNotifications), nameof(ShareSheet), nameof(DeepLinks))]
+    public static void Reset()
+    {
+        Social = new LocalSocialSdk();
+        Ads = new LocalAdNetwork();
+        Store = new LocalStore();
+        Analytics = new LogAnalyticsService();
+        Attribution = new LocalAttributionService();
+        PushNotifications = new LocalPushNotifications();
+        ShareSheet = new LocalShareSheet();
+        DeepLinks = new LocalDeepLinks();
+    }
 }

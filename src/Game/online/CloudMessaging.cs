@@ -1,7 +1,9 @@
+using Emberkite.Platform;
+
 namespace Emberkite;
 
-/// <summary>Push messages from the server; they are only logged.</summary>
+/// <summary>Push messages from the server, over the notifications of <see cref="PlatformServices"/>.</summary>
 public static class CloudMessaging
 {
-    public static void Init() => Debug.Log("CloudMessaging: started");
+    public static void Init() => PlatformServices.PushNotifications.InitCloudMessaging();
 }

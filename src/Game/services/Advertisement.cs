@@ -1,6 +1,8 @@
+using Emberkite.Platform;
+
 namespace Emberkite;
 
-/// <summary>The ads service: rewarded videos and the banner.</summary>
+/// <summary>The ads service: rewarded videos and the banner, over the ad network of <see cref="PlatformServices"/>.</summary>
 public static partial class Advertisement
 {
     private static bool _isInitialized;
@@ -17,6 +19,6 @@ public static partial class Advertisement
     {
         if (_isInitialized) return;
         _isInitialized = true;
-        Debug.Log("Advertisement: started");
+        PlatformServices.Ads.Init();
     }
 }

@@ -1,7 +1,9 @@
+using Emberkite.Platform;
+
 namespace Emberkite;
 
 /// <summary>The rewarded video the ads show.</summary>
 public sealed class RewardedVideo
 {
-    public bool IsPlaying { get; internal set; }
+    public bool IsPlaying => PlatformServices.Ads.IsRewardedVideoPlaying;
 }

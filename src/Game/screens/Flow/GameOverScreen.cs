@@ -15,11 +15,6 @@ public class GameOverScreen : Screen
     internal Text? _dateTime;
     internal Text? _money;
 
-    static GameOverScreen() => GameLoop.Started += Calls.Clear;
-
-    /// <summary>The reasons given to <see cref="Init"/>, oldest first.</summary>
-    internal static List<GameOverReason> Calls { get; } = [];
-
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -34,7 +29,6 @@ public class GameOverScreen : Screen
 
     public void Init(GameOverReason reason)
     {
-        Calls.Add(reason);
         Debug.Log("GameOverScreen: " + reason);
         UIController.CanSwapScreens = false;
         var character = Player.Character;

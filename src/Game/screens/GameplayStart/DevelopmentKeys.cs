@@ -76,8 +76,11 @@ public sealed class DevelopmentKeys : Behaviour
     private static void ForceRandomEvent(Character character)
     {
         Debug.Log("Development: random event forced");
-        var shown = RandomEventPopup.Calls.Count;
-        for (var i = 0; i < MaxDaysToEvent && RandomEventPopup.Calls.Count == shown; i++)
+        // The day count starts over when the service rolls its event.
+        for (var i = 0; i < MaxDaysToEvent; i++)
+        {
             character.RandomEvents.AddDay();
+            if (character.RandomEvents.CurrentDays == 0) break;
+        }
     }
 }

@@ -5,14 +5,8 @@ public class DeathAlertPopup : Popup
 {
     internal Text? _text;
 
-    static DeathAlertPopup() => GameLoop.Started += Calls.Clear;
-
-    /// <summary>The texts given to <see cref="Init"/>, oldest first.</summary>
-    internal static List<string> Calls { get; } = [];
-
     public void Init(string s)
     {
-        Calls.Add(s);
         if (_text) _text!.Content = s;
     }
 }

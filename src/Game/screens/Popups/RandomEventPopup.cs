@@ -9,11 +9,6 @@ public class RandomEventPopup : Popup
 
     private bool _choiceMade;
 
-    static RandomEventPopup() => GameLoop.Started += Calls.Clear;
-
-    /// <summary>The events given to <see cref="Init"/>, oldest first.</summary>
-    internal static List<RandomEvent> Calls { get; } = [];
-
     /// <summary>The result popup follows this one, so the queue must not bring up a waiting popup in between.</summary>
     public override bool ShowsFollowUpOnClose => true;
 
@@ -22,7 +17,6 @@ public class RandomEventPopup : Popup
     public void Init(RandomEvent randomEvent)
     {
         ArgumentNullException.ThrowIfNull(randomEvent);
-        Calls.Add(randomEvent);
         Debug.Log("RandomEventPopup: " + randomEvent.Id);
         _randomEvent = randomEvent;
         if (_message) _message!.Content = randomEvent.Text;

@@ -149,7 +149,7 @@ public sealed class Tutorial : Behaviour
     {
         if (_delayBeforeCompletion > 0f) yield return new WaitForSeconds(_delayBeforeCompletion);
         Debug.Log("Tutorial completed");
-        TutorialAnalytics.LogTutorialCompleted(this);
+        Analytics.LogTutorialCompleted(this);
         Player.Character?.Tutorials.AddCompletedTutorial(this);
         End();
     }

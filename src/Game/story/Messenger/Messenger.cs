@@ -2,19 +2,13 @@ namespace Emberkite;
 
 /// <summary>
 /// Stand-in for the messenger page of the phone, which comes with the story work: a page that says the
-/// chats are not here yet, and records each time it is opened.
+/// chats are not here yet, and logs each time it is opened.
 /// </summary>
 public class Messenger : Screen
 {
-    static Messenger() => GameLoop.Started += () => OpenCount = 0;
-
-    /// <summary>How often the page was opened; for tests.</summary>
-    public static int OpenCount { get; private set; }
-
     protected override void OnEnable()
     {
         base.OnEnable();
-        OpenCount++;
         Debug.Log("Messenger: opened (chats not played yet)");
     }
 }
