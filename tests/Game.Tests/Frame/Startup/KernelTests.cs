@@ -1,3 +1,6 @@
+using Emberkite.Platform;
+using Emberkite.Tests.Fakes;
+
 namespace Emberkite.Tests.Frame.Startup;
 
 public sealed class KernelTests : GameTest
@@ -12,6 +15,12 @@ public sealed class KernelTests : GameTest
         "RAM: ",
         "Kernel initialized",
     ];
+
+    public override void Dispose()
+    {
+        PlatformServices.Reset();
+        base.Dispose();
+    }
 
     private static int IndexOf(LogCapture log, string prefix) =>
         log.Lines.ToList().FindIndex(l => Debug.StripTags(l.Message).StartsWith(prefix, StringComparison.Ordinal));
@@ -40,11 +49,13 @@ public sealed class KernelTests : GameTest
     [Fact]
     public void TheAfterLoadHookAppliesTheFrameRateAndStartsTheWait()
     {
+        var notifications = new RecordingPushNotifications();
+        PlatformServices.PushNotifications = notifications;
         using var log = Debug.Capture();
         EngineStart.Run();
 
         Assert.Equal(60, Application.TargetFrameRate);
-        Assert.Equal(2, PushNotifications.InitCount);
+        Assert.Equal(2, notifications.Inits);
         Assert.True(log.Contains("Waiting for behaviours: Player, WebSocketBehaviour, AppleAuthProvider"));
         Assert.True(IndexOf(log, "Kernel initialized") < IndexOf(log, "Waiting for behaviours"));
         Assert.NotNull(Kernel.Instance!.InitializationController!.ShownScreen);

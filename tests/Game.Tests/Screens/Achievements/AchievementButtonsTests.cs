@@ -1,3 +1,5 @@
+using Emberkite.Platform;
+using Emberkite.Tests.Fakes;
 using Emberkite.Tests.Frame;
 using Emberkite.Tests.Screens.Hud;
 
@@ -16,6 +18,12 @@ public sealed class AchievementButtonsTests : HudTest
         UiFixture.PopupCanvas();
         UIController.ShowMainScreen(true);
         Step();
+    }
+
+    public override void Dispose()
+    {
+        PlatformServices.Reset();
+        base.Dispose();
     }
 
     private void MakeClaimable() => Record.EverAvailableAchievements.Add(AchievementDictionary.All[0].Id);
@@ -53,6 +61,8 @@ public sealed class AchievementButtonsTests : HudTest
     [InlineData(true, 2)]
     public void RewardPopupCollectsAndRefreshesTheCardThatOpenedIt(bool doubled, int factor)
     {
+        var ads = new RecordingAdNetwork();
+        PlatformServices.Ads = ads;
         MakeClaimable();
         var achievement = AchievementDictionary.All[0];
         var refreshed = 0;
@@ -66,6 +76,6 @@ public sealed class AchievementButtonsTests : HudTest
         Assert.True(achievement.IsActivated);
         Assert.Equal(2000 + factor * achievement.BaseReward, Character.Wallet.Money);
         Assert.Equal(1, refreshed);
-        Assert.False(BannerListener.IsShown);
+        Assert.False(ads.IsMrecShown);
     }
 }

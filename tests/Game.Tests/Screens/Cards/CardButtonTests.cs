@@ -1,8 +1,17 @@
+using Emberkite.Platform;
+using Emberkite.Tests.Fakes;
+
 namespace Emberkite.Tests.Screens.Cards;
 
 /// <summary>The take button, the check mark and what taking a row does.</summary>
 public sealed class CardButtonTests : CardTest
 {
+    public override void Dispose()
+    {
+        PlatformServices.Reset();
+        base.Dispose();
+    }
+
     [Theory]
     [InlineData(0, -1, 1, true, false)]    // a later main job
     [InlineData(5, -1, 3, false, false)]   // an earlier main job
@@ -79,10 +88,12 @@ public sealed class CardButtonTests : CardTest
     [Fact]
     public void A_product_house_is_asked_of_the_store_and_moved_into_once_granted_even_off_screen()
     {
+        var store = new RecordingStore();
+        PlatformServices.Store = store;
         var row = Row<HouseIAP>(StatType.House, 1000);
         var card = Card<HouseCard>(HouseCardTemplate.Path, row);
         card.Accept();
-        Assert.Equal([row.IAPKey], ProductGrants.Requests);
+        Assert.Equal([row.IAPKey], store.Purchases);
         Assert.Equal(2000, Character.Wallet.Money);
 
         card.GameObject.SetActive(false);

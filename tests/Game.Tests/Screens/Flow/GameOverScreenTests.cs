@@ -20,13 +20,14 @@ public sealed class GameOverScreenTests : FlowTest
     public void AMeterReachingZeroShowsTheGameOverScreenWithThePlayersName(GameOverReason reason)
     {
         var character = EnterLife("<i>Max");
+        using var log = Debug.Capture();
         // A full meter cannot fall to 0 at one blow: it stops at 1 first, with a warning.
         if (reason == GameOverReason.Relationship) character.Modifiers.Relationship = character.Modifiers.Relationship = 0f;
         else character.Modifiers.Reputation = character.Modifiers.Reputation = 0f;
         Assert.True(Loop.StepUntil(() => UIController.CurrentScreen is GameOverScreen && !UIController.IsShowingScreen, 120));
 
         var screen = (GameOverScreen)UIController.CurrentScreen!;
-        Assert.Equal([reason], GameOverScreen.Calls);
+        Assert.Equal(["GameOverScreen: " + reason], log.Lines.Select(l => l.Message).Where(m => m.StartsWith("GameOverScreen:", StringComparison.Ordinal)));
         Assert.Equal("<i>Max", screen._name!.Content);
         Assert.False(screen._name.RichText);
         var expected = ("game_over_message_" + reason).LocalizeFormat(false, Engine.Text.RichTextParser.Escape("<i>Max"));

@@ -1,3 +1,5 @@
+using Emberkite.Tests.Fakes;
+
 namespace Emberkite.Tests.Screens.Flow;
 
 public sealed class NewGameScreenTests : FlowTest
@@ -30,6 +32,7 @@ public sealed class NewGameScreenTests : FlowTest
         Step(2);
         Click(gender);
         if (!tutorial) Click("Track");
+        using var log = Debug.Capture();
         Click("CreateCharacterButton");
         SwapFinished();
 
@@ -38,7 +41,7 @@ public sealed class NewGameScreenTests : FlowTest
         Assert.Equal(Enum.Parse<Gender>(gender), character.Gender);
         Assert.Equal(tutorial, character.Tutorials.isEnabled);
         Assert.Same(character, Player.Character!.Data);
-        Assert.Equal([0], CutSceneVideoController.PlayedCutscenes);
+        Assert.Equal([0], CutsceneLog.Played(log));
         Assert.Equal(SceneIndex.Gameplay, SceneController.CurrentSceneIndex);
     }
 

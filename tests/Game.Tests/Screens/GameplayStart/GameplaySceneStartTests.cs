@@ -41,4 +41,22 @@ public sealed class GameplaySceneStartTests : GameTest
         Assert.Equal(1, Player.Character.DailyReward.DaysInARow);
         Assert.False(Player.Character.DailyReward.IsAvailable);
     }
+
+    [Fact]
+    public void InADevelopmentBuildF5BringsOneRandomEventAtOnce()
+    {
+        var buildKind = Application.BuildKind;
+        Application.BuildKind = BuildKind.Development;
+        try
+        {
+            StartInGameplay(tutorial: false);
+            Host.Input.PressKey(Key.F5);
+            Assert.True(Loop.StepUntil(() => PopupController.Current is RandomEventPopup, 200));
+            Assert.Single(EngineObject.FindObjectsOfType<RandomEventPopup>(includeInactive: true));
+        }
+        finally
+        {
+            Application.BuildKind = buildKind;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using Emberkite.Tests.Fakes;
+
 namespace Emberkite.Tests.Simulation.Catalogues;
 
 public sealed class JobTests : CatalogueTest
@@ -103,6 +105,7 @@ public sealed class JobTests : CatalogueTest
     public void OpeningTheSecondStageBringsItsPartnerThenTheCutsceneThenTheStory()
     {
         Hold(15);
+        using var log = Debug.Capture();
 
         Job(16).Accept();
 
@@ -110,13 +113,13 @@ public sealed class JobTests : CatalogueTest
         Assert.Equal(PartnerType.Girl2, Current.Partners.Active!.Type);
         Assert.Equal(Gender.Female, Current.Partners.Active.Gender);
         // The story is the cutscene's completion; the stand-in player cannot show one, so it follows at once.
-        Assert.Equal([1], CutSceneVideoController.PlayedCutscenes);
+        Assert.Equal([1], CutsceneLog.Played(log));
         Assert.Equal(["Job_16"], StoryController.StartedStories);
 
         Job(15).Accept();
         Assert.Equal(PartnerType.Girl1, Current.Partners.Active!.Type);
         Assert.Equal(2, Current.Partners.All.Count);
-        Assert.Single(CutSceneVideoController.PlayedCutscenes);
+        Assert.Single(CutsceneLog.Played(log));
     }
 
     [Theory]
@@ -125,18 +128,20 @@ public sealed class JobTests : CatalogueTest
     [InlineData(62, 3)]
     public void KeyJobsPlayTheirCutscene(int job, int cutscene)
     {
+        using var log = Debug.Capture();
         Job(job).Accept();
 
-        Assert.Equal([cutscene], CutSceneVideoController.PlayedCutscenes);
+        Assert.Equal([cutscene], CutsceneLog.Played(log));
         Assert.Equal(["Job_" + job], StoryController.StartedStories);
     }
 
     [Fact]
     public void AnOrdinaryJobStartsItsStoryAtOnce()
     {
+        using var log = Debug.Capture();
         Job(5).Accept();
 
-        Assert.Empty(CutSceneVideoController.PlayedCutscenes);
+        Assert.Empty(CutsceneLog.Played(log));
         Assert.Equal(["Job_5"], StoryController.StartedStories);
     }
 

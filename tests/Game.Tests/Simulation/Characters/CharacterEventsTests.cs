@@ -41,9 +41,9 @@ public sealed class CharacterEventsTests : LifeTest
         Step(5);
 
         Assert.Equal(bothMetersRunOut, character.IsDead);
-        Assert.Equal(bothMetersRunOut ? [GameOverReason.Reputation] : [], GameOverScreen.Calls);
+        Assert.Equal(bothMetersRunOut ? ["GameOverScreen: Reputation"] : [], log.Lines.Select(l => l.Message).Where(m => m.StartsWith("GameOverScreen:", StringComparison.Ordinal)));
         Assert.Equal(bothMetersRunOut ? 1 : 0, log.Lines.Count(l => l.Message.Contains("character_death", StringComparison.Ordinal)));
         Assert.Equal(!bothMetersRunOut, TimeController.IsActivated);
-        Assert.Equal(bothMetersRunOut ? [] : [0], JobLossPopup.Calls.Select(c => c.MessageNumber));
+        Assert.Equal(bothMetersRunOut ? [] : ["popup_job_loss_message_0".Localize()], EngineObject.FindObjectsOfType<JobLossPopup>(includeInactive: true).Select(p => p._message!.Content));
     }
 }

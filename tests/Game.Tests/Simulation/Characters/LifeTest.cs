@@ -37,14 +37,7 @@ public abstract class LifeTest : GameTest
     /// <summary>A gameplay-like interface: a popup layer showing the job-loss popup, a main and a game-over screen.</summary>
     protected static void BuildGameplayUi()
     {
-        Resources.RegisterTemplate($"{UIController.PopupsPath}/{nameof(JobLossPopup)}", parent =>
-        {
-            var root = PopupLayout.Root(nameof(JobLossPopup), parent);
-            PopupLayout.Backdrop(root);
-            PopupLayout.Window(root, 800, 500);
-            root.With<JobLossPopup>(out var popup);
-            return PopupLayout.Finish(root, popup);
-        }, typeof(JobLossPopup));
+        JobLossPopupTemplate.Register();
         UiFixture.PopupCanvas();
         var canvas = UiFixture.Canvas();
         UiFixture.Controller(UiFixture.Screen<Screen>(canvas, "MainScreen"), UiFixture.Screen<GameOverScreen>(canvas, nameof(GameOverScreen)));

@@ -64,7 +64,7 @@ public sealed class SaveAndPopupRequestTests : LifeTest
         Loop.StepUntil(() => PopupController.Current != null);
 
         Assert.IsType<DeathAlertPopup>(PopupController.Current);
-        Assert.Single(DeathAlertPopup.Calls);
+        Assert.Single(EngineObject.FindObjectsOfType<DeathAlertPopup>(includeInactive: true));
     }
 
     [Fact]
@@ -77,9 +77,10 @@ public sealed class SaveAndPopupRequestTests : LifeTest
         while (_character.Data.RandomEvents.LastEvents.Count == 0) service.AddDay();
         Loop.StepUntil(() => PopupController.Current != null);
 
-        var shown = Assert.Single(RandomEventPopup.Calls);
+        var popup = Assert.Single(EngineObject.FindObjectsOfType<RandomEventPopup>(includeInactive: true));
+        Assert.Same(popup, PopupController.Current);
+        var shown = popup.RandomEvent!;
         Assert.Equal(shown.Id, Assert.Single(_character.Data.RandomEvents.LastEvents));
-        Assert.IsType<RandomEventPopup>(PopupController.Current);
         Assert.Contains(shown.Id, SaveText, StringComparison.Ordinal);
     }
 
