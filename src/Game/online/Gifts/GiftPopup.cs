@@ -1,6 +1,6 @@
 namespace Emberkite;
 
-/// <summary>Stand-in for the popup that hands out a gift; it logs its calls until the online issue builds it.</summary>
+/// <summary>Stand-in for the popup that hands out a gift; it logs its calls until the online work builds it.</summary>
 public class GiftPopup : Popup
 {
     private Action? _onClose;

@@ -1,6 +1,6 @@
 namespace Emberkite;
 
-/// <summary>Stand-in for the popup that lets the player pick the server's or the local progress; the online issue builds it.</summary>
+/// <summary>Stand-in for the popup that lets the player pick the server's or the local progress; the online work builds it.</summary>
 public class SyncPopup : Popup
 {
     internal Action? OnSync { get; private set; }
