@@ -1,9 +1,8 @@
 using System.Numerics;
 using Emberkite.Engine.UI;
+using Text = Emberkite.Engine.UI.Text;
 
 namespace Emberkite.Engine.Tests.UIControls;
-
-using Text = Emberkite.Engine.UI.Text;
 
 public sealed class InputFieldTests : HeadlessTest
 {
