@@ -1,8 +1,9 @@
 using System.Numerics;
 using Emberkite.Engine.UI;
-using Text = Emberkite.Engine.UI.Text;
 
 namespace Emberkite.Engine.Tests.UIControls;
+
+using Text = Emberkite.Engine.UI.Text;
 
 public sealed class InputFieldTests : HeadlessTest
 {
