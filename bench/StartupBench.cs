@@ -14,7 +14,7 @@ internal static class StartupBench
 {
     private const int Runs = 5;
     private const string Interactive = "Main screen interactive";
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan _timeout = TimeSpan.FromSeconds(60);
 
     public static void Run()
     {
@@ -79,7 +79,7 @@ internal static class StartupBench
             }
             process.BeginOutputReadLine();
             process.BeginErrorReadLine();
-            var arrived = seen.Task.Wait(Timeout);
+            var arrived = seen.Task.Wait(_timeout);
             try { process.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }
             process.WaitForExit();
             if (!arrived) return null;

@@ -40,7 +40,7 @@ public sealed class AudioMixerTests : HeadlessTest
     }
 
     [Fact]
-    public void SilencedGroupSilencesItsSourcesOnly_AndMasterScalesAll()
+    public void Silenced_group_silences_its_sources_only_and_master_scales_all()
     {
         var mixer = new AudioMixer();
         var clip = AudioTestFiles.WavClip(Path.Combine(DataPath, "c.wav"), 1f);

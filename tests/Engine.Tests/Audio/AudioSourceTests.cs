@@ -11,7 +11,7 @@ public sealed class AudioSourceTests : HeadlessTest
     }
 
     [Fact]
-    public void ClipPlaysForItsLengthInUnscaledTime_PauseHoldsIt()
+    public void Clip_plays_for_its_length_in_unscaled_time_and_pause_holds_it()
     {
         var source = NewSource(out _);
         Time.TimeScale = 0f; // audio ignores the game's time scale

@@ -30,7 +30,7 @@ public static class StartTutorialTemplate
         public const string ContractButton = "contractButton";
     }
 
-    private static readonly Vector2 Fingertip = new(TutorialHandTemplate.FingertipOffset, -TutorialHandTemplate.FingertipOffset);
+    private static readonly Vector2 _fingertip = new(TutorialHandTemplate.FingertipOffset, -TutorialHandTemplate.FingertipOffset);
 
     public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(Tutorial));
 
@@ -80,7 +80,7 @@ public static class StartTutorialTemplate
                 _bubbleTarget = centre.Rect,
                 _clickTargetMarker = Markers.JobButton,
                 _haveHand = true,
-                _handOffset = Fingertip,
+                _handOffset = _fingertip,
             },
             Card("TakeJob", "tutorial_start_take_job", StatType.Job, FirstJobId, typeof(JobCard), cardSlot.Rect, backdrop.GameObject),
             new TutorialStep
@@ -126,7 +126,7 @@ public static class StartTutorialTemplate
         _bubblePivot = new Vector2(0.5f, 0f),
         _bubbleOffset = new Vector2(0, 64),
         _haveHand = true,
-        _handOffset = Fingertip,
+        _handOffset = _fingertip,
         _enabledObjects = [backdrop],
     };
 

@@ -5,7 +5,7 @@ namespace Emberkite.Tests.Frame.Startup;
 
 public sealed class KernelTests : GameTest
 {
-    private static readonly string[] BeforeLoadSteps =
+    private static readonly string[] _beforeLoadSteps =
     [
         "Analytics: started",
         "IAPController: started",
@@ -32,7 +32,7 @@ public sealed class KernelTests : GameTest
         EngineStart.RegisterContent();
         Kernel.InitBeforeSceneLoad();
 
-        var positions = BeforeLoadSteps.Select(step => IndexOf(log, step)).ToArray();
+        var positions = _beforeLoadSteps.Select(step => IndexOf(log, step)).ToArray();
         Assert.All(positions, p => Assert.True(p >= 0, string.Join("\n", log.Lines.Select(l => l.Message))));
         Assert.Equal(positions.Order(), positions);
         Assert.NotNull(AudioController.SoundSource); // audio set up between the offers and the notifications

@@ -37,8 +37,8 @@ public sealed class PlainPopup : Popup
 
 public sealed class StartPopupsTests : GameTest
 {
-    private static readonly DateTime Now = new(2030, 3, 15, 12, 0, 0);
-    private static readonly string Key = GameplaySceneController.LastShowTimeKey(typeof(GatedPopup));
+    private static readonly DateTime _now = new(2030, 3, 15, 12, 0, 0);
+    private static readonly string _key = GameplaySceneController.LastShowTimeKey(typeof(GatedPopup));
 
     public StartPopupsTests()
     {
@@ -46,7 +46,7 @@ public sealed class StartPopupsTests : GameTest
         GatedPopup.OnceADay = true;
         GatedPopup.Shown = 0;
         PlainPopup.Shown = 0;
-        GameplaySceneController.Now = () => Now;
+        GameplaySceneController.Now = () => _now;
         UiFixture.PopupCanvas();
         UiFixture.Controller(UiFixture.Screen<Screen>(UiFixture.Canvas(), "MainScreen"));
     }
@@ -83,20 +83,20 @@ public sealed class StartPopupsTests : GameTest
     [InlineData(-TimeSpan.TicksPerHour, false)]
     public void AOnceADayPopupWaitsMoreThanADaySinceItsLastShowing(long? storedOffset, bool shown)
     {
-        if (storedOffset is { } offset) PlayerPrefs.SetString(Key, (Now.Ticks + offset).ToString(CultureInfo.InvariantCulture));
+        if (storedOffset is { } offset) PlayerPrefs.SetString(_key, (_now.Ticks + offset).ToString(CultureInfo.InvariantCulture));
         StartScene().ShowStartPopups();
         Step(2);
 
         Assert.Equal(shown ? 1 : 0, GatedPopup.Shown);
-        var expected = shown ? Now.Ticks : Now.Ticks + (storedOffset ?? 0);
-        if (shown || storedOffset != null) Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), PlayerPrefs.GetString(Key));
+        var expected = shown ? _now.Ticks : _now.Ticks + (storedOffset ?? 0);
+        if (shown || storedOffset != null) Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), PlayerPrefs.GetString(_key));
         Assert.Equal(0, PlainPopup.Shown);
     }
 
     [Fact]
     public void AnUnreadableStoredTimeCountsAsNeverShown()
     {
-        PlayerPrefs.SetString(Key, "soon");
+        PlayerPrefs.SetString(_key, "soon");
         StartScene().ShowStartPopups();
         Step(2);
         Assert.Equal(1, GatedPopup.Shown);
@@ -114,7 +114,7 @@ public sealed class StartPopupsTests : GameTest
         controller.ShowStartPopups();
         Step(2);
         Assert.Equal(shownAfterTwoPasses, GatedPopup.Shown);
-        Assert.False(PlayerPrefs.HasKey(Key));
+        Assert.False(PlayerPrefs.HasKey(_key));
     }
 
     [Fact]

@@ -1,11 +1,10 @@
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Emberkite.Tests.Simulation.Services;
 
 /// <summary>
 /// Every text key of the random events, achievements, skins, partners and meter warnings has an English
-/// text: in the game's English table, or in the texts beside this file that are still to be merged into it.
+/// text in the game's English table.
 /// </summary>
 public sealed class EnglishTextTests : GameTest
 {
@@ -13,8 +12,6 @@ public sealed class EnglishTextTests : GameTest
     public void EveryKeyHasAnEnglishText()
     {
         var texts = Read(Resources.Load<TextAsset>("Localization/english")!.Text);
-        foreach (var (key, value) in Read(File.ReadAllText(Path.Combine(Path.GetDirectoryName(SourcePath())!, "english-texts.json"))))
-            texts.TryAdd(key, value);
 
         var missing = Keys().Where(k => !texts.TryGetValue(k, out var text) || string.IsNullOrWhiteSpace(text)).ToList();
 
@@ -47,6 +44,4 @@ public sealed class EnglishTextTests : GameTest
             table.TryAdd(item.GetProperty("key").GetString()!, item.GetProperty("value").GetString());
         return table;
     }
-
-    private static string SourcePath([CallerFilePath] string path = "") => path;
 }

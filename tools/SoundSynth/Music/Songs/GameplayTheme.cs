@@ -5,13 +5,8 @@ namespace Emberkite.Tools.SoundSynth.Music.Songs;
 /// <summary>A lighter loop for the life simulation: G major, 108 beats a minute, twelve bars (about 27 s).</summary>
 internal static class GameplayTheme
 {
-    private static readonly Chord G = new("G3 B3 D4", "B3 D4 G4", "G2 D3 G3");
-    private static readonly Chord Em = new("G3 B3 E4", "B3 E4 G4", "E2 B2 E3");
-    private static readonly Chord C = new("G3 C4 E4", "C4 E4 G4", "C2 G2 C3");
-    private static readonly Chord D = new("F#3 A3 D4", "A3 D4 F#4", "D2 A2 D3");
-    private static readonly Chord Bm = new("F#3 B3 D4", "B3 D4 F#4", "B1 F#2 B2");
-
-    private static readonly Chord[] _bars = [G, Em, C, D, G, Bm, C, D, Em, C, G, D];
+    // The bars' chords, named as a musician writes them.
+    private static readonly Chord[] _bars = Bars();
 
     private const string Melody = """
         D5:0.5 B4:0.5 G4:0.5 B4:0.5 D5:1 E5:1 | D5:0.5 B4:0.5 G4:1 E4:1 G4:1 |
@@ -34,4 +29,14 @@ internal static class GameplayTheme
         new Track(new DrumKit(), EveryBar("r:1 S:1 r:1 S:1"), 0.42, Space: 0.3),
         new Track(new DrumKit(), EveryBar("H:0.5 H:0.5@0.7 H:0.5@0.9 H:0.5@0.7 H:0.5 H:0.5@0.7 H:0.5@0.9 H:0.5@0.7"), 0.45),
     ]);
+
+    private static Chord[] Bars()
+    {
+        var g = new Chord("G3 B3 D4", "B3 D4 G4", "G2 D3 G3");
+        var em = new Chord("G3 B3 E4", "B3 E4 G4", "E2 B2 E3");
+        var c = new Chord("G3 C4 E4", "C4 E4 G4", "C2 G2 C3");
+        var d = new Chord("F#3 A3 D4", "A3 D4 F#4", "D2 A2 D3");
+        var bm = new Chord("F#3 B3 D4", "B3 D4 F#4", "B1 F#2 B2");
+        return [g, em, c, d, g, bm, c, d, em, c, g, d];
+    }
 }

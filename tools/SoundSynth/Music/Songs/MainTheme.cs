@@ -5,13 +5,8 @@ namespace Emberkite.Tools.SoundSynth.Music.Songs;
 /// <summary>The main-menu loop: F major, 96 beats a minute, twelve bars (30 s), mallet tune over pad and keys.</summary>
 internal static class MainTheme
 {
-    private static readonly Chord F = new("F3 A3 C4", "A3 C4 F4", "F2 C3 F3");
-    private static readonly Chord Dm = new("F3 A3 D4", "A3 D4 F4", "D2 A2 D3");
-    private static readonly Chord Bb = new("F3 Bb3 D4", "Bb3 D4 F4", "Bb1 F2 Bb2");
-    private static readonly Chord C = new("E3 G3 C4", "G3 C4 E4", "C2 G2 C3");
-    private static readonly Chord Am = new("E3 A3 C4", "A3 C4 E4", "A1 E2 A2");
-
-    private static readonly Chord[] _bars = [F, Dm, Bb, C, F, Am, Bb, C, Dm, Bb, F, C];
+    // The bars' chords, named as a musician writes them.
+    private static readonly Chord[] _bars = Bars();
 
     private const string Melody = """
         A4:0.5 C5:0.5 F5:1 E5:0.5 D5:0.5 C5:1 | D5:1.5 C5:0.5 A4:1 F4:1 |
@@ -36,4 +31,14 @@ internal static class MainTheme
     ]);
 
     private const string HatBar = "H:0.5 H:0.5@0.6 H:0.5@0.8 H:0.5@0.6 H:0.5 H:0.5@0.6 H:0.5@0.8 H:0.5@0.6";
+
+    private static Chord[] Bars()
+    {
+        var f = new Chord("F3 A3 C4", "A3 C4 F4", "F2 C3 F3");
+        var dm = new Chord("F3 A3 D4", "A3 D4 F4", "D2 A2 D3");
+        var bb = new Chord("F3 Bb3 D4", "Bb3 D4 F4", "Bb1 F2 Bb2");
+        var c = new Chord("E3 G3 C4", "G3 C4 E4", "C2 G2 C3");
+        var am = new Chord("E3 A3 C4", "A3 C4 E4", "A1 E2 A2");
+        return [f, dm, bb, c, f, am, bb, c, dm, bb, f, c];
+    }
 }

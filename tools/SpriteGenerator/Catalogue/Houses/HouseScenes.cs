@@ -3,7 +3,7 @@ using Emberkite.Tools.SpriteGenerator.Drawing;
 namespace Emberkite.Tools.SpriteGenerator.Catalogue.Houses;
 
 /// <summary>
-/// Each house row as a flat scene: "House/Backgrounds/House_{id}" (270x480, behind the main screen) and
+/// Each house row as a flat scene: "House/Backgrounds/House_{id}" (540x960, behind the main screen) and
 /// "House/Backgrounds/thumbnails/House_{id}_thumbnail" (256x256, on the house card). The first homes are
 /// rooms seen from inside; the rest are buildings under a sky that warms to dusk and night as they grow.
 /// </summary>
