@@ -2,7 +2,7 @@ namespace Emberkite;
 
 /// <summary>
 /// Stand-in for the cached profile of the signed-in person: the name is kept in the stored settings; the
-/// avatar lives in memory only until the online issue adds its cache file and placeholder picture.
+/// avatar lives in memory only until the online client adds its cache file and placeholder picture.
 /// </summary>
 public sealed class PlayerInfo
 {

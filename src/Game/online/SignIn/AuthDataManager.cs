@@ -4,7 +4,7 @@ namespace Emberkite;
 
 /// <summary>
 /// Stand-in for the sign-in service over the save's sign-in record: no provider is available yet, so the
-/// player is never signed in. The online issue fills in the providers and the server log-in.
+/// player is never signed in. The online client fills in the providers and the server log-in.
 /// </summary>
 public sealed class AuthDataManager : DataManager<SaveData.AuthData>
 {
