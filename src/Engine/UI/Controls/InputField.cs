@@ -37,7 +37,7 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
         set
         {
             _textComponent = value;
-            if (_textComponent) _textComponent!.RichText = false;
+            if (_textComponent.IsAlive()) _textComponent.RichText = false;
             UpdateLabel();
         }
     }
@@ -236,15 +236,15 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
 
     private void UpdateLabel()
     {
-        if (_textComponent) _textComponent!.Content = _text;
-        if (_placeholder) _placeholder!.Enabled = _text.Length == 0;
+        if (_textComponent.IsAlive()) _textComponent.Content = _text;
+        if (_placeholder.IsAlive()) _placeholder.Enabled = _text.Length == 0;
     }
 
     private void UpdateCaret()
     {
         if (!_focused)
         {
-            if (_caretImage) _caretImage!.GameObject.SetActive(false);
+            if (_caretImage.IsAlive()) _caretImage.GameObject.SetActive(false);
             return;
         }
         var label = _textComponent;
@@ -262,8 +262,8 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
 
     private Image EnsureCaret(Text label)
     {
-        if (_caretImage && _caretImage!.Transform.Parent == label.Transform) return _caretImage;
-        if (_caretImage) Destroy(_caretImage!.GameObject);
+        if (_caretImage.IsAlive() && _caretImage.Transform.Parent == label.Transform) return _caretImage;
+        if (_caretImage.IsAlive()) Destroy(_caretImage.GameObject);
         var caret = new GameObject("Caret", ui: true, label.Transform);
         var rect = caret.RectTransform;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 1f);

@@ -53,7 +53,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     {
         _pointerDown = false;
         _pointerInside = false;
-        if (TargetGraphic) TargetGraphic!.Tint = Color.White;
+        if (TargetGraphic.IsAlive()) TargetGraphic.Tint = Color.White;
     }
 
     protected internal override void Update()
