@@ -41,7 +41,7 @@ public class CommonButton : Behaviour
     public void OnClickHandler()
     {
         if (_playSound) AudioController.PlaySound(_soundName, 1f);
-        if (_tween) _sequence = PressAnimation.Play(_tweenTarget ? _tweenTarget! : Transform, _tweenScale);
+        if (_tween) _sequence = PressAnimation.Play(_tweenTarget.IsAlive() ? _tweenTarget : Transform, _tweenScale);
         onClick?.Invoke();
     }
 }

@@ -34,7 +34,7 @@ public abstract class Switch : CommonButton
 
     public void Refresh()
     {
-        if (_image) _image!.Sprite = State ? _activatedSprite : _deactivatedSprite;
+        if (_image.IsAlive()) _image.Sprite = State ? _activatedSprite : _deactivatedSprite;
     }
 
     public void OnClick()

@@ -61,7 +61,7 @@ public class ShowScreenButton : CommonButton
     {
         var selected = _screen && UIController.CurrentScreen == _screen;
         if (PagedTarget is { } paged) selected = selected && paged.CurrentPage == _page;
-        if (_selector) _selector!.GameObject.SetActive(selected);
+        if (_selector.IsAlive()) _selector.GameObject.SetActive(selected);
         if (!_image) return;
         if (_colorSwapEnabled) _image!.Color = selected ? _activeColor : _color;
         if (_spriteSwapEnabled) _image!.Sprite = selected ? _activeSprite : _sprite;

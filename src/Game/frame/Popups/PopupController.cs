@@ -68,7 +68,7 @@ public sealed class PopupController : Singleton<PopupController>
     }
 
     /// <summary>Whether the popup is listed and not already closing.</summary>
-    public static bool CanClose(Popup? popup) => popup && !popup!.IsClosing && Popups.Contains(popup);
+    public static bool CanClose(Popup? popup) => popup.IsAlive() && !popup.IsClosing && Popups.Contains(popup);
 
     public static bool IsListed(Popup popup) => Popups.Contains(popup);
 
@@ -111,7 +111,7 @@ public sealed class PopupController : Singleton<PopupController>
     public static void ToggleCanvas(bool enabled)
     {
         _ = PopupLayer;
-        if (_canvas) _canvas!.Enabled = enabled;
+        if (_canvas.IsAlive()) _canvas.Enabled = enabled;
     }
 
     private static Transform? PopupLayer

@@ -34,7 +34,7 @@ public sealed partial class UIController
     public static Screen? ShowMainScreen(bool instantly = false)
     {
         var main = MainScreen;
-        return main ? ShowScreen(main!.Name, null, instantly) : null;
+        return main.IsAlive() ? ShowScreen(main.Name, null, instantly) : null;
     }
 
     /// <summary>Cuts the screen animation being played short.</summary>
@@ -49,7 +49,7 @@ public sealed partial class UIController
     {
         Screen? screen = null;
         foreach (var candidate in Screens)
-            if (candidate && candidate!.Name == screenName)
+            if (candidate.IsAlive() && candidate.Name == screenName)
             {
                 screen = candidate;
                 break;
@@ -94,7 +94,7 @@ public sealed partial class UIController
             OnScreenChanged(current!);
             if (current!.HaveOnShowAnimation && !_screenAnimationTerminated) yield return PlayThroughSlot(current.OnShowAnimation());
         }
-        if (CurrentScreen) CurrentScreen!.GameObject.SetActive(true);
+        if (CurrentScreen.IsAlive()) CurrentScreen.GameObject.SetActive(true);
         SetScreenAnimation(null);
         _screenAnimationTerminated = false;
         IsShowingScreen = false;

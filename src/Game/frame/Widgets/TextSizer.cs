@@ -14,13 +14,13 @@ public class TextSizer : Behaviour
 
     protected override void Awake()
     {
-        if (_text) _textRect = _text!.RectTransform;
+        if (_text.IsAlive()) _textRect = _text.RectTransform;
     }
 
     /// <summary>Takes the rectangles; callers call it before the first <see cref="Refresh"/>.</summary>
     public void Init()
     {
-        if (!_textRect && _text) _textRect = _text!.RectTransform;
+        if (!_textRect && _text.IsAlive()) _textRect = _text.RectTransform;
         _rect = RectTransform;
     }
 
@@ -34,7 +34,7 @@ public class TextSizer : Behaviour
             return;
         }
         var height = Math.Clamp(_text!.PreferredHeight, _min, Math.Max(_min, _max));
-        if (_hasPadding && _textRect) _textRect!.AnchoredPosition = new System.Numerics.Vector2(_textRect.AnchoredPosition.X, -_padding);
+        if (_hasPadding && _textRect.IsAlive()) _textRect.AnchoredPosition = new System.Numerics.Vector2(_textRect.AnchoredPosition.X, -_padding);
         Apply(height);
     }
 

@@ -14,7 +14,7 @@ public class AchievementCard : Card
         InitSizer();
         Achievement = achievement;
         SetName(achievement.Key.Localize());
-        if (_activateButtonText) _activateButtonText!.Content = CollectText(achievement.Reward);
+        if (_activateButtonText.IsAlive()) _activateButtonText.Content = CollectText(achievement.Reward);
         _activateButton?.OnClick.RemoveListener(Claim);
         _activateButton?.OnClick.AddListener(Claim);
         Refresh();
@@ -29,7 +29,7 @@ public class AchievementCard : Card
             _activateButton!.GameObject.SetActive(!collected);
             _activateButton.Interactable = Achievement.CanBeActivated;
         }
-        if (_collectedContainer) _collectedContainer!.SetActive(collected);
+        if (_collectedContainer.IsAlive()) _collectedContainer.SetActive(collected);
         RefreshSizer();
     }
 

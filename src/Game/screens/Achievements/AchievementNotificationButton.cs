@@ -22,7 +22,7 @@ public class AchievementNotificationButton : Behaviour
 
     public bool IsActive
     {
-        get => _button && _button!.GameObject.ActiveSelf;
+        get => _button.IsAlive() && _button.GameObject.ActiveSelf;
         set
         {
             if (!_button) return;

@@ -50,7 +50,7 @@ public class LogEntry : Behaviour
         _isSelfDestructable = selfDestuctable;
         if (selfDestuctable) _canvasGroup = GameObject.GetOrAddComponent<CanvasGroup>();
         _disableLifeRoutine = disableLifeRoutine;
-        if (_text) _text!.Content = text;
+        if (_text.IsAlive()) _text.Content = text;
         if (selfDestuctable)
         {
             _button = GameObject.GetOrAddComponent<Button>();

@@ -51,7 +51,7 @@ public class GameOverScreen : Screen
             _name!.RichText = false;
             _name.Content = name;
         }
-        if (_dateTime) _dateTime!.Content = TimeController.GetCurrentDateString();
+        if (_dateTime.IsAlive()) _dateTime.Content = TimeController.GetCurrentDateString();
         if (_money)
             _money!.Content = SpriteUtility.GetMoneyFontSprite() + " " + (character?.Wallet.Money ?? 0).ToString(CultureInfo.InvariantCulture);
     }

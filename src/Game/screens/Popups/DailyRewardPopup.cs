@@ -38,7 +38,7 @@ public class DailyRewardPopup : Popup, IStartPopup
             icon.Color = _activeColor;
             foreach (var number in icon.GameObject.GetComponentsInChildren<Text>()) number.Color = Color.White;
         }
-        if (_amount) _amount!.Content = SpriteUtility.GetMoneyFontSprite() + " " + (_day * PerDayReward).ToMoneyString();
+        if (_amount.IsAlive()) _amount.Content = SpriteUtility.GetMoneyFontSprite() + " " + (_day * PerDayReward).ToMoneyString();
     }
 
     public void Accept()

@@ -13,6 +13,6 @@ public class DeathAlertPopup : Popup
     public void Init(string s)
     {
         Calls.Add(s);
-        if (_text) _text!.Content = s;
+        if (_text.IsAlive()) _text.Content = s;
     }
 }

@@ -18,7 +18,7 @@ public class JobLossPopup : Popup
     {
         ArgumentNullException.ThrowIfNull(requirements);
         Calls.Add((requirements, messageNumber));
-        if (_message) _message!.Content = string.Format(CultureInfo.InvariantCulture, "popup_job_loss_message_{0}", messageNumber).Localize();
+        if (_message.IsAlive()) _message.Content = string.Format(CultureInfo.InvariantCulture, "popup_job_loss_message_{0}", messageNumber).Localize();
         if (_entries == null || _entryTemplate == null) return;
         foreach (var requirement in requirements)
         {

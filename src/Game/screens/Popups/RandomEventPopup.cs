@@ -25,7 +25,7 @@ public class RandomEventPopup : Popup
         Calls.Add(randomEvent);
         Debug.Log("RandomEventPopup: " + randomEvent.Id);
         _randomEvent = randomEvent;
-        if (_message) _message!.Content = randomEvent.Text;
+        if (_message.IsAlive()) _message.Content = randomEvent.Text;
         if (_choiceButtonTemplate == null || !_window) return;
         foreach (var choice in randomEvent.Choices)
         {

@@ -14,8 +14,8 @@ public class RequirementEntry : Behaviour
     public void Init(Requirement requirement)
     {
         _sizer = GameObject.GetComponent<TextSizer>();
-        if (_sizer) _sizer!.Init();
-        if (_icon) _icon!.Sprite = SpriteUtility.Load("Stats/" + requirement.IconName);
+        if (_sizer.IsAlive()) _sizer.Init();
+        if (_icon.IsAlive()) _icon.Sprite = SpriteUtility.Load("Stats/" + requirement.IconName);
         Requirement = requirement;
     }
 
@@ -28,8 +28,8 @@ public class RequirementEntry : Behaviour
             LayoutRebuilder.ForceRebuildLayoutImmediate(_text.RectTransform);
         }
         var satisfied = Requirement.IsSatisfied;
-        if (_check) _check!.GameObject.SetActive(satisfied);
-        if (_cross) _cross!.GameObject.SetActive(!satisfied);
-        if (_sizer) _sizer!.Refresh();
+        if (_check.IsAlive()) _check.GameObject.SetActive(satisfied);
+        if (_cross.IsAlive()) _cross.GameObject.SetActive(!satisfied);
+        if (_sizer.IsAlive()) _sizer.Refresh();
     }
 }

@@ -9,7 +9,7 @@ public class PropertyButton : ShowScreenButton
     private Character? _character;
 
     /// <summary>The badge is up.</summary>
-    public bool IsNotifying => _notification && _notification!.ActiveSelf;
+    public bool IsNotifying => _notification.IsAlive() && _notification.ActiveSelf;
 
     protected override void OnEnable()
     {
