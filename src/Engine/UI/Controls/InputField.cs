@@ -248,13 +248,13 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
             return;
         }
         var label = _textComponent;
-        if (!label) return;
-        var caret = EnsureCaret(label!);
+        if (!label.IsAlive()) return;
+        var caret = EnsureCaret(label);
         caret.GameObject.SetActive(true);
         var visible = CaretBlinkRate <= 0f || (Time.UnscaledElapsed - _blinkStart) * CaretBlinkRate * 2f % 2f < 1f;
-        caret.Color = (CaretColor ?? label!.Color) with { A = visible ? (CaretColor ?? label!.Color).A : 0f };
+        caret.Color = (CaretColor ?? label.Color) with { A = visible ? (CaretColor ?? label.Color).A : 0f };
 
-        var (x, top, height) = CaretPlacement(label!);
+        var (x, top, height) = CaretPlacement(label);
         var rect = caret.RectTransform;
         rect.SizeDelta = new Vector2(CaretWidth, height);
         rect.AnchoredPosition = new Vector2(x - CaretWidth / 2f, -top);
@@ -318,8 +318,8 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
     {
         var label = _textComponent;
         var graphics = GameLoop.Current?.Host.Graphics;
-        if (!label || graphics == null) return _text.Length;
-        var canvas = label!.Canvas;
+        if (!label.IsAlive() || graphics == null) return _text.Length;
+        var canvas = label.Canvas;
         var mapping = canvas != null ? canvas.Mapping(graphics) : CanvasMapping.Current;
         var local = label.RectTransform.InverseTransformPoint(mapping.ToCanvas(windowPoint));
         var rect = label.RectTransform.Rect;

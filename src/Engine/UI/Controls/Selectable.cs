@@ -91,7 +91,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
 
     protected void ApplyState(bool instant)
     {
-        if (!TargetGraphic || IsDestroyed) return;
+        if (!TargetGraphic.IsAlive() || IsDestroyed) return;
         var state = State;
         var target = state switch
         {
@@ -100,10 +100,10 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
             SelectableState.Disabled => Colors.Disabled,
             _ => Colors.Normal,
         };
-        if (GreyWhenDisabled) TargetGraphic!.Grey = state == SelectableState.Disabled;
+        if (GreyWhenDisabled) TargetGraphic.Grey = state == SelectableState.Disabled;
         if (instant || Colors.FadeDuration <= 0f)
         {
-            TargetGraphic!.Tint = target;
+            TargetGraphic.Tint = target;
             _fadeStart = -1f;
             return;
         }

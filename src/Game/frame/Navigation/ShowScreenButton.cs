@@ -62,9 +62,9 @@ public class ShowScreenButton : CommonButton
         var selected = _screen && UIController.CurrentScreen == _screen;
         if (PagedTarget is { } paged) selected = selected && paged.CurrentPage == _page;
         if (_selector.IsAlive()) _selector.GameObject.SetActive(selected);
-        if (!_image) return;
-        if (_colorSwapEnabled) _image!.Color = selected ? _activeColor : _color;
-        if (_spriteSwapEnabled) _image!.Sprite = selected ? _activeSprite : _sprite;
+        if (!_image.IsAlive()) return;
+        if (_colorSwapEnabled) _image.Color = selected ? _activeColor : _color;
+        if (_spriteSwapEnabled) _image.Sprite = selected ? _activeSprite : _sprite;
     }
 
     /// <summary>Does what a tap does.</summary>

@@ -74,12 +74,12 @@ public sealed class AttractableParticleSystem : Behaviour
             _firstParticleReachedTargetFired = false;
             return;
         }
-        if (!_targetTransform) return; // no target: the particles fly freely
+        if (!_targetTransform.IsAlive()) return; // no target: the particles fly freely
         if (_particles.Length != system.Main.MaxParticles) _particles = new Particle[Math.Max(0, system.Main.MaxParticles)];
         _isWorldSpace = system.Main.SimulationSpace == ParticleSimulationSpace.World;
 
         _activeParticlesCount = system.GetParticles(_particles);
-        var target = _targetTransform!.Position;
+        var target = _targetTransform.Position;
         _targetPosition = new Vector2(target.X, target.Y);
         // The emitter's whole transform, not only its position, so a scaled or turned emitter still hits the target.
         if (!_isWorldSpace) _targetPosition = _transform!.InverseTransformPoint(_targetPosition);

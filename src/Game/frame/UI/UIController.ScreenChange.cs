@@ -78,9 +78,9 @@ public sealed partial class UIController
         OnBeforeScreenChanged(previous, screen);
         if (!_screenAnimationTerminated) yield return WaitForEndOfFrame.Instance;
 
-        if (previous)
+        if (previous.IsAlive())
         {
-            if (previous!.HaveOnHideAnimation && !_screenAnimationTerminated) yield return PlayThroughSlot(previous.OnHideAnimation());
+            if (previous.HaveOnHideAnimation && !_screenAnimationTerminated) yield return PlayThroughSlot(previous.OnHideAnimation());
             if (previous) previous.GameObject.SetActive(false);
         }
         SetScreenAnimation(null);
@@ -88,11 +88,11 @@ public sealed partial class UIController
 
         // From here on the current screen is read afresh: a change that started meanwhile has replaced it.
         var current = CurrentScreen;
-        if (current)
+        if (current.IsAlive())
         {
-            callback?.Invoke(current!);
-            OnScreenChanged(current!);
-            if (current!.HaveOnShowAnimation && !_screenAnimationTerminated) yield return PlayThroughSlot(current.OnShowAnimation());
+            callback?.Invoke(current);
+            OnScreenChanged(current);
+            if (current.HaveOnShowAnimation && !_screenAnimationTerminated) yield return PlayThroughSlot(current.OnShowAnimation());
         }
         if (CurrentScreen.IsAlive()) CurrentScreen.GameObject.SetActive(true);
         SetScreenAnimation(null);

@@ -54,7 +54,7 @@ public sealed partial class UIController : Behaviour
         while (true)
         {
             var main = MainScreen;
-            if (main.IsAlive() && CurrentScreen == main.IsAlive() && main.IsActiveAndEnabled)
+            if (main.IsAlive() && CurrentScreen == main && main.IsActiveAndEnabled)
             {
                 AttractableParticleSystemController.Play(particleSystemTag);
                 yield break;
@@ -115,8 +115,8 @@ public sealed partial class UIController : Behaviour
 
     private static void SetScreenAndPagesActive(Screen? screen, bool active)
     {
-        if (!screen) return;
-        screen!.GameObject.SetActive(active);
+        if (!screen.IsAlive()) return;
+        screen.GameObject.SetActive(active);
         if (screen is not PagedScreen paged) return;
         foreach (var page in paged.Pages)
             if (page.IsAlive()) page.GameObject.SetActive(active);

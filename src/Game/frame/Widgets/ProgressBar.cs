@@ -10,8 +10,8 @@ public class ProgressBar : Behaviour
     public void Refresh(float current, float max, string value)
     {
         if (_value.IsAlive()) _value.Content = value;
-        if (!_foreground) return;
+        if (!_foreground.IsAlive()) return;
         var fill = max > 0f ? 1f / max * current : 0f;
-        _foreground!.FillAmount = float.IsFinite(fill) ? fill : 0f;
+        _foreground.FillAmount = float.IsFinite(fill) ? fill : 0f;
     }
 }

@@ -28,12 +28,12 @@ public class TextSizer : Behaviour
     public void Refresh()
     {
         Canvas.ForceUpdateCanvases();
-        if (!_text)
+        if (!_text.IsAlive())
         {
             Missing(nameof(_text));
             return;
         }
-        var height = Math.Clamp(_text!.PreferredHeight, _min, Math.Max(_min, _max));
+        var height = Math.Clamp(_text.PreferredHeight, _min, Math.Max(_min, _max));
         if (_hasPadding && _textRect.IsAlive()) _textRect.AnchoredPosition = new System.Numerics.Vector2(_textRect.AnchoredPosition.X, -_padding);
         Apply(height);
     }
@@ -41,29 +41,29 @@ public class TextSizer : Behaviour
     /// <summary>Fits to the height of the visible characters as laid out, without limits and without moving the text.</summary>
     public void RefreshWithRenderedSize()
     {
-        if (!_text)
+        if (!_text.IsAlive())
         {
             Missing(nameof(_text));
             return;
         }
-        Apply(_text!.RenderedHeight);
+        Apply(_text.RenderedHeight);
     }
 
     private void Apply(float height)
     {
-        if (!_textRect)
+        if (!_textRect.IsAlive())
         {
             Missing(nameof(_textRect));
             return;
         }
-        _textRect!.SetSizeWithCurrentAnchors(RectAxis.Vertical, height);
-        if (!_rect)
+        _textRect.SetSizeWithCurrentAnchors(RectAxis.Vertical, height);
+        if (!_rect.IsAlive())
         {
             Missing(nameof(_rect));
             return;
         }
         // The padding counts whether or not the text is moved by it.
-        _rect!.SetSizeWithCurrentAnchors(RectAxis.Vertical, height + 2f * _padding + _additionalPadding);
+        _rect.SetSizeWithCurrentAnchors(RectAxis.Vertical, height + 2f * _padding + _additionalPadding);
     }
 
     private void Missing(string field) =>

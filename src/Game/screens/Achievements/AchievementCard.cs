@@ -24,9 +24,9 @@ public class AchievementCard : Card
     {
         if (Achievement == null) return;
         var collected = Achievement.IsActivated;
-        if (_activateButton)
+        if (_activateButton.IsAlive())
         {
-            _activateButton!.GameObject.SetActive(!collected);
+            _activateButton.GameObject.SetActive(!collected);
             _activateButton.Interactable = Achievement.CanBeActivated;
         }
         if (_collectedContainer.IsAlive()) _collectedContainer.SetActive(collected);

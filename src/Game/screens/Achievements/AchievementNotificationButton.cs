@@ -25,8 +25,8 @@ public class AchievementNotificationButton : Behaviour
         get => _button.IsAlive() && _button.GameObject.ActiveSelf;
         set
         {
-            if (!_button) return;
-            if (_button!.GameObject.ActiveSelf && value) Pulse();
+            if (!_button.IsAlive()) return;
+            if (_button.GameObject.ActiveSelf && value) Pulse();
             else _button.GameObject.SetActive(value);
         }
     }

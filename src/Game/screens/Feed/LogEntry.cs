@@ -89,8 +89,8 @@ public class LogEntry : Behaviour
     private void ResizeNow()
     {
         var sizer = Sizer;
-        if (!sizer) return;
-        sizer!.Init();
+        if (!sizer.IsAlive()) return;
+        sizer.Init();
         sizer.Refresh();
     }
 

@@ -37,17 +37,17 @@ public sealed class CharacterCard : Card
         var partner = character.Partners.Active;
         if (_partnerName.IsAlive()) _partnerName.Content = partner?.Name ?? "";
         if (_jobName.IsAlive()) _jobName.Content = JobName(character);
-        if (_body)
+        if (_body.IsAlive())
         {
             var sprite = partner == null ? null
                 : SpriteUtility.Load(string.Format(CultureInfo.InvariantCulture, "Story/Contacts/Icons/{0}", partner.Type));
             if (sprite != null)
             {
-                _body!.Sprite = sprite;
+                _body.Sprite = sprite;
                 // The picture replaces the stand-in glyph drawn over the empty frame.
                 foreach (var child in _body.Transform.Children) child.GameObject.SetActive(false);
             }
-            _body!.Color = character.IsDead ? _deadMaterial : Color.White;
+            _body.Color = character.IsDead ? _deadMaterial : Color.White;
         }
     }
 

@@ -24,8 +24,8 @@ public sealed class RandomEventChoiceButton : Behaviour
     protected override void Start()
     {
         _sizer = GetComponent<TextSizer>();
-        if (!_sizer) return;
-        _sizer!.Init();
+        if (!_sizer.IsAlive()) return;
+        _sizer.Init();
         _sizer.Refresh();
     }
 

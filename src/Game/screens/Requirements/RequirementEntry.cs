@@ -22,9 +22,9 @@ public class RequirementEntry : Behaviour
     public void Refresh()
     {
         if (Requirement == null) return;
-        if (_text)
+        if (_text.IsAlive())
         {
-            _text!.Content = Requirement.ToString() ?? "";
+            _text.Content = Requirement.ToString() ?? "";
             LayoutRebuilder.ForceRebuildLayoutImmediate(_text.RectTransform);
         }
         var satisfied = Requirement.IsSatisfied;

@@ -95,9 +95,9 @@ public class RequirementsPopup : Popup
                 _entries.Add(entry);
             }
             foreach (var entry in _entries) entry.Refresh();
-            if (_group)
+            if (_group.IsAlive())
             {
-                _group!.Enabled = false;
+                _group.Enabled = false;
                 _group.Enabled = true;
             }
         }

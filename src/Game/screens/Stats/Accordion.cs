@@ -31,9 +31,9 @@ public class Accordion : Behaviour
     {
         if (_name.IsAlive()) _name.Content = name;
         OnToggle += onToggleCallback;
-        if (_button)
+        if (_button.IsAlive())
         {
-            _button!.OnClick.AddListener(Toggle);
+            _button.OnClick.AddListener(Toggle);
             if (hideButton && _button.TargetGraphic.IsAlive()) _button.TargetGraphic.Enabled = false;
         }
     }
@@ -54,17 +54,17 @@ public class Accordion : Behaviour
 
     public void Refresh()
     {
-        if (!_content || !_rect) return;
+        if (!_content.IsAlive() || !_rect.IsAlive()) return;
         if (_fitter.IsAlive()) _fitter.Enabled = _isOpened;
         if (_isOpened)
         {
-            _content!.SetSizeWithCurrentAnchors(RectAxis.Vertical, _contentHeight);
-            _rect!.SetSizeWithCurrentAnchors(RectAxis.Vertical, _buttonHeight + _content.Size.Y);
+            _content.SetSizeWithCurrentAnchors(RectAxis.Vertical, _contentHeight);
+            _rect.SetSizeWithCurrentAnchors(RectAxis.Vertical, _buttonHeight + _content.Size.Y);
         }
         else
         {
-            _content!.SetSizeWithCurrentAnchors(RectAxis.Vertical, 0f);
-            _rect!.SetSizeWithCurrentAnchors(RectAxis.Vertical, _buttonHeight);
+            _content.SetSizeWithCurrentAnchors(RectAxis.Vertical, 0f);
+            _rect.SetSizeWithCurrentAnchors(RectAxis.Vertical, _buttonHeight);
         }
     }
 }

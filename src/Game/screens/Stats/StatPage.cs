@@ -104,10 +104,10 @@ public class StatPage : Screen, IInitializingScreen
     /// <summary>Scrolls so that the target's top meets the top of the view.</summary>
     public void SnapTo(Transform target)
     {
-        if (!_scroll || !Rect) return;
+        if (!_scroll.IsAlive() || !Rect.IsAlive()) return;
         Canvas.ForceUpdateCanvases();
-        var view = _scroll!.Transform;
-        var content = view.InverseTransformPoint(new Vector2(Rect!.Transform.Position.X, Rect.Transform.Position.Y));
+        var view = _scroll.Transform;
+        var content = view.InverseTransformPoint(new Vector2(Rect.Transform.Position.X, Rect.Transform.Position.Y));
         var at = view.InverseTransformPoint(new Vector2(target.Position.X, target.Position.Y));
         Rect.AnchoredPosition = new Vector2(Rect.AnchoredPosition.X, content.Y - at.Y);
     }

@@ -89,10 +89,10 @@ public sealed class TutorialStep
             _runner = MonoRunner.UI;
             _routine = UIController.StartUIRoutine(Show());
         }
-        else if (Owner)
+        else if (Owner.IsAlive())
         {
             _runner = MonoRunner.Owner;
-            _routine = Owner!.StartCoroutine(Show());
+            _routine = Owner.StartCoroutine(Show());
         }
     }
 
