@@ -58,10 +58,10 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
 
     protected internal override void Update()
     {
-        if (_fadeStart < 0f || !TargetGraphic) return;
+        if (_fadeStart < 0f || !TargetGraphic.IsAlive()) return;
         var duration = Colors.FadeDuration;
         var t = duration <= 0f ? 1f : (Time.UnscaledElapsed - _fadeStart) / duration;
-        TargetGraphic!.Tint = Color.Lerp(_fromTint, _toTint, t);
+        TargetGraphic.Tint = Color.Lerp(_fromTint, _toTint, t);
         if (t >= 1f) _fadeStart = -1f;
     }
 
@@ -107,7 +107,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
             _fadeStart = -1f;
             return;
         }
-        _fromTint = TargetGraphic!.Tint;
+        _fromTint = TargetGraphic.Tint;
         _toTint = target;
         _fadeStart = Time.UnscaledElapsed;
     }
