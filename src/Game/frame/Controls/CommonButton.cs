@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Emberkite;
 
 /// <summary>
@@ -23,6 +25,7 @@ public class CommonButton : Behaviour
     /// <summary>The engine button; found on the object (added when missing) at creation when not set.</summary>
     public Button? Button { get; set; }
 
+    [MemberNotNull(nameof(Button))]
     protected override void Awake() => Button ??= GameObject.GetOrAddComponent<Button>();
 
     protected override void OnEnable()

@@ -21,7 +21,7 @@ public abstract class Switch : CommonButton
         _image ??= GameObject.GetOrAddComponent<Image>();
         // Subscribed at creation, so ahead of the base's click handling, which joins on activation.
         _switchHandler = OnClick;
-        Button!.OnClick.AddListener(_switchHandler);
+        Button.OnClick.AddListener(_switchHandler);
     }
 
     protected override void Start() => Refresh();

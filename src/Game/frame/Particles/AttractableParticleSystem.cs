@@ -15,7 +15,7 @@ public sealed class AttractableParticleSystem : Behaviour
     internal float _normalizedTimePoint = 1f;
     internal float _pause = 1f;
 
-    private Transform? _transform;
+    private Transform _transform = null!;
     private ParticleSystem? _particleSystem;
     private Particle[] _particles = [];
     private Vector2 _targetPosition;
@@ -82,7 +82,7 @@ public sealed class AttractableParticleSystem : Behaviour
         var target = _targetTransform.Position;
         _targetPosition = new Vector2(target.X, target.Y);
         // The emitter's whole transform, not only its position, so a scaled or turned emitter still hits the target.
-        if (!_isWorldSpace) _targetPosition = _transform!.InverseTransformPoint(_targetPosition);
+        if (!_isWorldSpace) _targetPosition = _transform.InverseTransformPoint(_targetPosition);
 
         for (var i = 0; i < _activeParticlesCount; i++)
         {

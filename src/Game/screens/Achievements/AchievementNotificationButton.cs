@@ -12,7 +12,7 @@ public class AchievementNotificationButton : Behaviour
     public const string PhoneScreenName = "PhoneScreen";
     public const string AchievementsPageName = "AchievementsPage";
 
-    internal Button? _button;
+    internal Button _button = null!;
 
     private Character? _character;
     private Tween? _pulse;
@@ -68,7 +68,7 @@ public class AchievementNotificationButton : Behaviour
     private void Pulse()
     {
         PulseCount++;
-        var target = _button!.Transform;
+        var target = _button.Transform;
         _pulse?.Kill(complete: true);
         target.LocalScale = Vector3.One;
         _pulse = target.DOPunchScale(Vector3.One * 0.2f, 0.4f, 6, 0.5f);

@@ -72,8 +72,8 @@ public class NumericTextAnimation : AnimatedText
         if (onComplete != null) count.OnComplete(onComplete);
         AnimateTween = Tweens.Sequence().Append(count).SetTarget(this);
         LastPunchCount = 0;
-        if (!_scale || !text) return;
-        var target = text!.Transform;
+        if (!_scale || !text.IsAlive()) return;
+        var target = text.Transform;
         target.LocalScale = Vector3.One;
         LastPunchCount = PunchCount(duration, _scalePunchDuration);
         var punches = Tweens.Sequence();

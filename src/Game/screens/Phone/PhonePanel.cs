@@ -48,7 +48,7 @@ public class PhonePanel : Behaviour
 
     private void RefreshBalance()
     {
-        if (_character == null || !_overall) return;
-        _overall!.Content = BalanceText((long)_character.GetIncome() - _character.GetCharges());
+        if (_character == null || !_overall.IsAlive()) return;
+        _overall.Content = BalanceText((long)_character.GetIncome() - _character.GetCharges());
     }
 }

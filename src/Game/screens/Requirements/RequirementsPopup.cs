@@ -85,11 +85,11 @@ public class RequirementsPopup : Popup
         yield return WaitForEndOfFrame.Instance;
         if (_destroyed) yield break;
 
-        if (Property?.Requirements is { } requirements && _entryTemplate != null && _entriesContainer)
+        if (Property?.Requirements is { } requirements && _entryTemplate != null && _entriesContainer.IsAlive())
         {
             foreach (var requirement in requirements)
             {
-                var entry = EngineObject.Instantiate(_entryTemplate, _entriesContainer!).GetComponent<RequirementEntry>();
+                var entry = EngineObject.Instantiate(_entryTemplate, _entriesContainer).GetComponent<RequirementEntry>();
                 if (entry == null) continue;
                 entry.Init(requirement);
                 _entries.Add(entry);
