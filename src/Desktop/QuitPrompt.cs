@@ -21,9 +21,9 @@ public sealed class QuitPrompt : Behaviour
     protected override void Update()
     {
         if (!Input.GetKeyDown(Key.Escape)) return;
-        if (_popup)
+        if (_popup.IsAlive())
         {
-            _popup!.Close();
+            _popup.Close();
             _popup = null;
             Debug.Log(ClosedMessage);
             return;

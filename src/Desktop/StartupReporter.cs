@@ -18,7 +18,7 @@ public sealed class StartupReporter(IGraphics graphics, bool logButtons)
     public void AfterFrame()
     {
         var screen = UIController.CurrentScreen;
-        if (!screen || UIController.IsShowingScreen || SceneController.IsSwapping || !screen!.IsActiveAndEnabled)
+        if (!screen.IsAlive() || UIController.IsShowingScreen || SceneController.IsSwapping || !screen.IsActiveAndEnabled)
         {
             if (!screen) _reported = null;
             return;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Emberkite.Engine;
 
 /// <summary>A part attached to a game object.</summary>
@@ -24,7 +26,7 @@ public abstract class Component : EngineObject
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
 
-    public bool TryGetComponent<T>(out T component) where T : class => GameObject.TryGetComponent(out component);
+    public bool TryGetComponent<T>([MaybeNullWhen(false)] out T component) where T : class => GameObject.TryGetComponent(out component);
 
     public T AddComponent<T>() where T : Component, new() => GameObject.AddComponent<T>();
 

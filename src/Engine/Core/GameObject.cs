@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Emberkite.Engine;
 
 /// <summary>A node of the object tree: a name, a tag, a transform and components.</summary>
@@ -82,9 +84,9 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class
+    public bool TryGetComponent<T>([MaybeNullWhen(false)] out T component) where T : class
     {
-        component = GetComponent<T>()!;
+        component = GetComponent<T>();
         return component != null;
     }
 

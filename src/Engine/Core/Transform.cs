@@ -78,18 +78,19 @@ public class Transform : Component
 
     public void SetSiblingIndex(int index)
     {
-        var list = Parent?.ChildList;
-        if (list == null)
+        var parent = Parent;
+        if (parent is null)
         {
             GameObject.Scene.SetRootIndex(GameObject, index);
             return;
         }
+        var list = parent.ChildList;
         var current = list.IndexOf(this);
         index = Math.Clamp(index, 0, list.Count - 1);
         if (current == index) return;
         list.RemoveAt(current);
         list.Insert(index, this);
-        Parent!.OnChildrenChanged();
+        parent.OnChildrenChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Emberkite.Engine.Text;
 
@@ -47,14 +48,14 @@ public static class FontLocator
 
     private static string? Choose(string? matched, string knownPath, string? environmentPath)
     {
-        if (IsUsable(matched) && Path.GetFileName(matched!).Contains("DejaVuSans", StringComparison.OrdinalIgnoreCase))
+        if (IsUsable(matched) && Path.GetFileName(matched).Contains("DejaVuSans", StringComparison.OrdinalIgnoreCase))
             return matched;
         if (IsUsable(knownPath)) return knownPath;
         if (IsUsable(matched)) return matched;
         return IsUsable(environmentPath) ? environmentPath : null;
     }
 
-    private static bool IsUsable(string? path) =>
+    private static bool IsUsable([NotNullWhen(true)] string? path) =>
         !string.IsNullOrWhiteSpace(path)
         && File.Exists(path)
         && (path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));

@@ -11,7 +11,7 @@ internal sealed class ShakeTweener : Tweener<Vector3>
     private readonly Vector3[] _points;
 
     public ShakeTweener(Func<Vector3> getter, Action<Vector3> setter, float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut)
-        : base(getter, setter, default, duration, TweenInterpolator<Vector3>.Default!, Ease.Linear)
+        : base(getter, setter, default, duration, TweenInterpolator<Vector3>.BuiltIn, Ease.Linear)
     {
         var jolts = Math.Max(2, (int)MathF.Round(Math.Max(0, vibrato) * Math.Max(0f, duration)));
         _points = new Vector3[jolts + 1]; // first and last stay at zero offset

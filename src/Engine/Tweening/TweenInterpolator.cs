@@ -9,6 +9,10 @@ public abstract class TweenInterpolator<T>
     /// <summary>The interpolator the engine has for <typeparamref name="T"/>, or null.</summary>
     public static TweenInterpolator<T>? Default { get; } = BuiltInInterpolators.For<T>();
 
+    /// <summary>The engine's interpolator for a type it ships one for.</summary>
+    internal static TweenInterpolator<T> BuiltIn =>
+        Default ?? throw new NotSupportedException($"The engine has no interpolator for {typeof(T).Name}");
+
     /// <summary>Interpolates without clamping: eases that overshoot pass t outside 0..1.</summary>
     public abstract T Lerp(T from, T to, float t);
 

@@ -21,26 +21,26 @@ public static class Tweens
     public static int PlayingCount => TweenManager.PlayingCount;
 
     public static Tweener<float> To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
-        To(getter, setter, endValue, duration, TweenInterpolator<float>.Default!);
+        To(getter, setter, endValue, duration, TweenInterpolator<float>.BuiltIn);
 
     /// <summary>An integer tween; values are rounded, so a counter steps through whole numbers.</summary>
     public static Tweener<int> To(Func<int> getter, Action<int> setter, int endValue, float duration) =>
-        To(getter, setter, endValue, duration, TweenInterpolator<int>.Default!);
+        To(getter, setter, endValue, duration, TweenInterpolator<int>.BuiltIn);
 
     public static Tweener<double> To(Func<double> getter, Action<double> setter, double endValue, float duration) =>
-        To(getter, setter, endValue, duration, TweenInterpolator<double>.Default!);
+        To(getter, setter, endValue, duration, TweenInterpolator<double>.BuiltIn);
 
     public static Tweener<long> To(Func<long> getter, Action<long> setter, long endValue, float duration) =>
-        To(getter, setter, endValue, duration, TweenInterpolator<long>.Default!);
+        To(getter, setter, endValue, duration, TweenInterpolator<long>.BuiltIn);
 
     public static Tweener<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
-        To(getter, setter, endValue, duration, TweenInterpolator<Vector2>.Default!);
+        To(getter, setter, endValue, duration, TweenInterpolator<Vector2>.BuiltIn);
 
     public static Tweener<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
-        To(getter, setter, endValue, duration, TweenInterpolator<Vector3>.Default!);
+        To(getter, setter, endValue, duration, TweenInterpolator<Vector3>.BuiltIn);
 
     public static Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
-        To(getter, setter, endValue, duration, TweenInterpolator<Color>.Default!);
+        To(getter, setter, endValue, duration, TweenInterpolator<Color>.BuiltIn);
 
     /// <summary>A tween of any type, with the arithmetic for it.</summary>
     public static Tweener<T> To<T>(Func<T> getter, Action<T> setter, T endValue, float duration, TweenInterpolator<T> interpolator)
@@ -65,13 +65,13 @@ public static class Tweens
 
     /// <summary>Swings a value out by <paramref name="punch"/> and back, ending on its start.</summary>
     public static Tweener<Vector3> Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        new PunchTweener<Vector3>(getter, setter, punch, duration, vibrato, elasticity, TweenInterpolator<Vector3>.Default!);
+        new PunchTweener<Vector3>(getter, setter, punch, duration, vibrato, elasticity, TweenInterpolator<Vector3>.BuiltIn);
 
     public static Tweener<Vector2> Punch(Func<Vector2> getter, Action<Vector2> setter, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        new PunchTweener<Vector2>(getter, setter, punch, duration, vibrato, elasticity, TweenInterpolator<Vector2>.Default!);
+        new PunchTweener<Vector2>(getter, setter, punch, duration, vibrato, elasticity, TweenInterpolator<Vector2>.BuiltIn);
 
     public static Tweener<float> Punch(Func<float> getter, Action<float> setter, float punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        new PunchTweener<float>(getter, setter, punch, duration, vibrato, elasticity, TweenInterpolator<float>.Default!);
+        new PunchTweener<float>(getter, setter, punch, duration, vibrato, elasticity, TweenInterpolator<float>.BuiltIn);
 
     /// <summary>
     /// Jolts a position randomly in the xy plane and back. <paramref name="randomness"/> (0..180 degrees)

@@ -32,10 +32,13 @@ public sealed class LifecycleTests : HeadlessTest
         Recorder.Log.Clear();
         EngineObject.Destroy(go);
         Assert.True(go); // still alive until the end of the frame
+        Assert.True(go.IsAlive());
         Step();
         Assert.Equal(["A.Update", "A.LateUpdate", "A.OnDisable", "A.OnDestroy"], Recorder.Log);
         Assert.True(go == null);
         Assert.False(go);
+        Assert.False(go.IsAlive());
+        Assert.False(((GameObject?)null).IsAlive());
     }
 
     [Fact]
@@ -79,6 +82,7 @@ public sealed class LifecycleTests : HeadlessTest
         Step();
         Assert.True(child == null);
         Assert.True(recorder == null);
+        Assert.False(recorder.IsAlive());
         Assert.Contains("C.OnDestroy", Recorder.Log);
         Assert.DoesNotContain(parent, SceneManager.ActiveScene.RootObjects);
     }

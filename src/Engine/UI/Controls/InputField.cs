@@ -37,7 +37,7 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
         set
         {
             _textComponent = value;
-            if (_textComponent) _textComponent!.RichText = false;
+            if (_textComponent.IsAlive()) _textComponent.RichText = false;
             UpdateLabel();
         }
     }
@@ -236,25 +236,25 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
 
     private void UpdateLabel()
     {
-        if (_textComponent) _textComponent!.Content = _text;
-        if (_placeholder) _placeholder!.Enabled = _text.Length == 0;
+        if (_textComponent.IsAlive()) _textComponent.Content = _text;
+        if (_placeholder.IsAlive()) _placeholder.Enabled = _text.Length == 0;
     }
 
     private void UpdateCaret()
     {
         if (!_focused)
         {
-            if (_caretImage) _caretImage!.GameObject.SetActive(false);
+            if (_caretImage.IsAlive()) _caretImage.GameObject.SetActive(false);
             return;
         }
         var label = _textComponent;
-        if (!label) return;
-        var caret = EnsureCaret(label!);
+        if (!label.IsAlive()) return;
+        var caret = EnsureCaret(label);
         caret.GameObject.SetActive(true);
         var visible = CaretBlinkRate <= 0f || (Time.UnscaledElapsed - _blinkStart) * CaretBlinkRate * 2f % 2f < 1f;
-        caret.Color = (CaretColor ?? label!.Color) with { A = visible ? (CaretColor ?? label!.Color).A : 0f };
+        caret.Color = (CaretColor ?? label.Color) with { A = visible ? (CaretColor ?? label.Color).A : 0f };
 
-        var (x, top, height) = CaretPlacement(label!);
+        var (x, top, height) = CaretPlacement(label);
         var rect = caret.RectTransform;
         rect.SizeDelta = new Vector2(CaretWidth, height);
         rect.AnchoredPosition = new Vector2(x - CaretWidth / 2f, -top);
@@ -262,8 +262,8 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
 
     private Image EnsureCaret(Text label)
     {
-        if (_caretImage && _caretImage!.Transform.Parent == label.Transform) return _caretImage;
-        if (_caretImage) Destroy(_caretImage!.GameObject);
+        if (_caretImage.IsAlive() && _caretImage.Transform.Parent == label.Transform) return _caretImage;
+        if (_caretImage.IsAlive()) Destroy(_caretImage.GameObject);
         var caret = new GameObject("Caret", ui: true, label.Transform);
         var rect = caret.RectTransform;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 1f);
@@ -318,8 +318,8 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
     {
         var label = _textComponent;
         var graphics = GameLoop.Current?.Host.Graphics;
-        if (!label || graphics == null) return _text.Length;
-        var canvas = label!.Canvas;
+        if (!label.IsAlive() || graphics == null) return _text.Length;
+        var canvas = label.Canvas;
         var mapping = canvas != null ? canvas.Mapping(graphics) : CanvasMapping.Current;
         var local = label.RectTransform.InverseTransformPoint(mapping.ToCanvas(windowPoint));
         var rect = label.RectTransform.Rect;

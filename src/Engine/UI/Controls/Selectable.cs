@@ -53,15 +53,15 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     {
         _pointerDown = false;
         _pointerInside = false;
-        if (TargetGraphic) TargetGraphic!.Tint = Color.White;
+        if (TargetGraphic.IsAlive()) TargetGraphic.Tint = Color.White;
     }
 
     protected internal override void Update()
     {
-        if (_fadeStart < 0f || !TargetGraphic) return;
+        if (_fadeStart < 0f || !TargetGraphic.IsAlive()) return;
         var duration = Colors.FadeDuration;
         var t = duration <= 0f ? 1f : (Time.UnscaledElapsed - _fadeStart) / duration;
-        TargetGraphic!.Tint = Color.Lerp(_fromTint, _toTint, t);
+        TargetGraphic.Tint = Color.Lerp(_fromTint, _toTint, t);
         if (t >= 1f) _fadeStart = -1f;
     }
 
@@ -91,7 +91,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
 
     protected void ApplyState(bool instant)
     {
-        if (!TargetGraphic || IsDestroyed) return;
+        if (!TargetGraphic.IsAlive() || IsDestroyed) return;
         var state = State;
         var target = state switch
         {
@@ -100,14 +100,14 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
             SelectableState.Disabled => Colors.Disabled,
             _ => Colors.Normal,
         };
-        if (GreyWhenDisabled) TargetGraphic!.Grey = state == SelectableState.Disabled;
+        if (GreyWhenDisabled) TargetGraphic.Grey = state == SelectableState.Disabled;
         if (instant || Colors.FadeDuration <= 0f)
         {
-            TargetGraphic!.Tint = target;
+            TargetGraphic.Tint = target;
             _fadeStart = -1f;
             return;
         }
-        _fromTint = TargetGraphic!.Tint;
+        _fromTint = TargetGraphic.Tint;
         _toTint = target;
         _fadeStart = Time.UnscaledElapsed;
     }

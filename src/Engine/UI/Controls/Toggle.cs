@@ -84,6 +84,6 @@ public class Toggle : Selectable, IPointerClickHandler
 
     private void UpdateGraphic()
     {
-        if (_graphic) _graphic!.Enabled = _isOn;
+        if (_graphic.IsAlive()) _graphic.Enabled = _isOn;
     }
 }

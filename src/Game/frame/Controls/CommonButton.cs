@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Emberkite;
 
 /// <summary>
@@ -23,6 +25,7 @@ public class CommonButton : Behaviour
     /// <summary>The engine button; found on the object (added when missing) at creation when not set.</summary>
     public Button? Button { get; set; }
 
+    [MemberNotNull(nameof(Button))]
     protected override void Awake() => Button ??= GameObject.GetOrAddComponent<Button>();
 
     protected override void OnEnable()
@@ -41,7 +44,7 @@ public class CommonButton : Behaviour
     public void OnClickHandler()
     {
         if (_playSound) AudioController.PlaySound(_soundName, 1f);
-        if (_tween) _sequence = PressAnimation.Play(_tweenTarget ? _tweenTarget! : Transform, _tweenScale);
+        if (_tween) _sequence = PressAnimation.Play(_tweenTarget.IsAlive() ? _tweenTarget : Transform, _tweenScale);
         onClick?.Invoke();
     }
 }

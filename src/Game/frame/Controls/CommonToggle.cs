@@ -36,6 +36,6 @@ public class CommonToggle : Behaviour
     {
         if (!value) return;
         if (_playSound) AudioController.PlaySound(ClickSound, 1f);
-        if (_tween) _sequence = PressAnimation.Play(_tweenTarget ? _tweenTarget! : Transform, _tweenScale);
+        if (_tween) _sequence = PressAnimation.Play(_tweenTarget.IsAlive() ? _tweenTarget : Transform, _tweenScale);
     }
 }

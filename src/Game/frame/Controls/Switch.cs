@@ -21,7 +21,7 @@ public abstract class Switch : CommonButton
         _image ??= GameObject.GetOrAddComponent<Image>();
         // Subscribed at creation, so ahead of the base's click handling, which joins on activation.
         _switchHandler = OnClick;
-        Button!.OnClick.AddListener(_switchHandler);
+        Button.OnClick.AddListener(_switchHandler);
     }
 
     protected override void Start() => Refresh();
@@ -34,7 +34,7 @@ public abstract class Switch : CommonButton
 
     public void Refresh()
     {
-        if (_image) _image!.Sprite = State ? _activatedSprite : _deactivatedSprite;
+        if (_image.IsAlive()) _image.Sprite = State ? _activatedSprite : _deactivatedSprite;
     }
 
     public void OnClick()

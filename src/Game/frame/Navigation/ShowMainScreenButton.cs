@@ -6,6 +6,6 @@ public class ShowMainScreenButton : CommonButton
     protected override void Awake()
     {
         base.Awake();
-        Button!.OnClick.AddListener(static () => UIController.ShowMainScreen(false));
+        Button.OnClick.AddListener(static () => UIController.ShowMainScreen(false));
     }
 }

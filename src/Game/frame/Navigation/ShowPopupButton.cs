@@ -9,7 +9,7 @@ public class ShowPopupButton : CommonButton
     protected override void Awake()
     {
         base.Awake();
-        Button!.OnClick.AddListener(OnClick);
+        Button.OnClick.AddListener(OnClick);
     }
 
     private void OnClick()

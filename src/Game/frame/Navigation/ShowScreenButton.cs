@@ -31,7 +31,7 @@ public class ShowScreenButton : CommonButton
     protected override void Awake()
     {
         base.Awake();
-        Button!.OnClick.AddListener(Click);
+        Button.OnClick.AddListener(Click);
         _image = Button.TargetGraphic as Image ?? GetComponent<Image>();
     }
 
@@ -61,18 +61,18 @@ public class ShowScreenButton : CommonButton
     {
         var selected = _screen && UIController.CurrentScreen == _screen;
         if (PagedTarget is { } paged) selected = selected && paged.CurrentPage == _page;
-        if (_selector) _selector!.GameObject.SetActive(selected);
-        if (!_image) return;
-        if (_colorSwapEnabled) _image!.Color = selected ? _activeColor : _color;
-        if (_spriteSwapEnabled) _image!.Sprite = selected ? _activeSprite : _sprite;
+        if (_selector.IsAlive()) _selector.GameObject.SetActive(selected);
+        if (!_image.IsAlive()) return;
+        if (_colorSwapEnabled) _image.Color = selected ? _activeColor : _color;
+        if (_spriteSwapEnabled) _image.Sprite = selected ? _activeSprite : _sprite;
     }
 
     /// <summary>Does what a tap does.</summary>
     public void Click()
     {
-        if (!UIController.CanSwapScreens || !_screen) return;
+        if (!UIController.CanSwapScreens || !_screen.IsAlive()) return;
         if (_page is IInitializingScreen { IsInitialized: false }) return;
-        var screen = _screen!;
+        var screen = _screen;
         if (_pauseTimeInstantly) TimeController.Pause(screen, false);
         if (_showFlashImage) FlashImage.Instance.Flash(() => Navigate(screen), _flashScreenDuration, Ease.OutCubic);
         else Navigate(screen);
@@ -87,7 +87,7 @@ public class ShowScreenButton : CommonButton
     private void Switch(Screen screen)
     {
         var current = UIController.CurrentScreen == screen;
-        if (PagedTarget is { } paged)
+        if (PagedTarget is { } paged && _page.IsAlive())
         {
             var pageCurrent = paged.CurrentPage == _page;
             if (_canCloseScreen && current && (_ignorePage || pageCurrent))
@@ -96,7 +96,7 @@ public class ShowScreenButton : CommonButton
                 return;
             }
             if (!current) UIController.ShowScreen(screen, null, false);
-            if (!pageCurrent) paged.ShowPage(_page!, null);
+            if (!pageCurrent) paged.ShowPage(_page, null);
             return;
         }
         if (_canCloseScreen && current) UIController.ShowMainScreen(false);

@@ -15,7 +15,7 @@ public sealed class AttractableParticleSystem : Behaviour
     internal float _normalizedTimePoint = 1f;
     internal float _pause = 1f;
 
-    private Transform? _transform;
+    private Transform _transform = null!;
     private ParticleSystem? _particleSystem;
     private Particle[] _particles = [];
     private Vector2 _targetPosition;
@@ -74,15 +74,15 @@ public sealed class AttractableParticleSystem : Behaviour
             _firstParticleReachedTargetFired = false;
             return;
         }
-        if (!_targetTransform) return; // no target: the particles fly freely
+        if (!_targetTransform.IsAlive()) return; // no target: the particles fly freely
         if (_particles.Length != system.Main.MaxParticles) _particles = new Particle[Math.Max(0, system.Main.MaxParticles)];
         _isWorldSpace = system.Main.SimulationSpace == ParticleSimulationSpace.World;
 
         _activeParticlesCount = system.GetParticles(_particles);
-        var target = _targetTransform!.Position;
+        var target = _targetTransform.Position;
         _targetPosition = new Vector2(target.X, target.Y);
         // The emitter's whole transform, not only its position, so a scaled or turned emitter still hits the target.
-        if (!_isWorldSpace) _targetPosition = _transform!.InverseTransformPoint(_targetPosition);
+        if (!_isWorldSpace) _targetPosition = _transform.InverseTransformPoint(_targetPosition);
 
         for (var i = 0; i < _activeParticlesCount; i++)
         {

@@ -15,14 +15,14 @@ public class ConfirmationPopup : Popup
     /// </summary>
     public void Init(Action? callback)
     {
-        if (_yesButton) _yesButton!.OnClick.AddListener(() =>
+        if (_yesButton.IsAlive()) _yesButton.OnClick.AddListener(() =>
         {
             // A second tap while the popup is already closing must not run the action again.
             if (!PopupController.CanClose(this)) return;
             Close();
             callback?.Invoke();
         });
-        if (_noButton) _noButton!.OnClick.AddListener(Close);
+        if (_noButton.IsAlive()) _noButton.OnClick.AddListener(Close);
     }
 
     public override void Editor_GetReferences()

@@ -15,6 +15,6 @@ public class MessagePopup : Popup
 
     public void SetMessage(string key)
     {
-        if (_message) _message!.Content = key.Localize();
+        if (_message.IsAlive()) _message.Content = key.Localize();
     }
 }

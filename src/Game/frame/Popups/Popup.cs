@@ -79,11 +79,11 @@ public class Popup : Behaviour
 
     protected override void Awake()
     {
-        if (_window) _shownPosition = _window!.AnchoredPosition;
+        if (_window.IsAlive()) _shownPosition = _window.AnchoredPosition;
         _hiddenPosition = WindowAnimation.HiddenPosition;
-        if (_background) _shownAlpha = _background!.Alpha;
+        if (_background.IsAlive()) _shownAlpha = _background.Alpha;
         _interaction = GameObject.GetOrAddComponent<CanvasGroup>();
-        if (_closeButton) _closeButton!.OnClick.AddListener(Close);
+        if (_closeButton.IsAlive()) _closeButton.OnClick.AddListener(Close);
     }
 
     // Only a popup the controller has taken in acts on becoming active: the template's own activation
@@ -114,15 +114,15 @@ public class Popup : Behaviour
     internal void MarkClosing(bool closing)
     {
         IsClosing = closing;
-        if (_interaction) _interaction!.Interactable = !closing;
+        if (_interaction.IsAlive()) _interaction.Interactable = !closing;
     }
 
     /// <summary>One frame hidden and transparent, then the elastic slide in; skips a window or backdrop gone meanwhile.</summary>
     public IEnumerator OnShowAnimation()
     {
         GameObject.SetActive(true);
-        if (_window) _window!.AnchoredPosition = _hiddenPosition;
-        if (_background) _background!.Alpha = 0f;
+        if (_window.IsAlive()) _window.AnchoredPosition = _hiddenPosition;
+        if (_background.IsAlive()) _background.Alpha = 0f;
         yield return WaitForEndOfFrame.Instance;
         if (!this) yield break;
         OnSecondFrame();

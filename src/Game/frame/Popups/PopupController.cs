@@ -51,24 +51,24 @@ public sealed class PopupController : Singleton<PopupController>
             return null;
         }
         var controller = Instance;
-        if (!controller) return null;
+        if (!controller.IsAlive()) return null;
         var gameObject = template.Instantiate(layer);
         gameObject.SetActive(false);
         gameObject.Name = template.Name;
         var popup = gameObject.GetComponent<Popup>();
-        if (!popup)
+        if (!popup.IsAlive())
         {
             Debug.LogError($"Template {template.Path} has no popup");
             Destroy(gameObject);
             return null;
         }
-        _arriving.Add(popup!);
-        controller!.StartCoroutine(ShowRoutine(popup!, callback, forced));
+        _arriving.Add(popup);
+        controller.StartCoroutine(ShowRoutine(popup, callback, forced));
         return popup;
     }
 
     /// <summary>Whether the popup is listed and not already closing.</summary>
-    public static bool CanClose(Popup? popup) => popup && !popup!.IsClosing && Popups.Contains(popup);
+    public static bool CanClose(Popup? popup) => popup.IsAlive() && !popup.IsClosing && Popups.Contains(popup);
 
     public static bool IsListed(Popup popup) => Popups.Contains(popup);
 
@@ -77,10 +77,10 @@ public sealed class PopupController : Singleton<PopupController>
     {
         if (!CanClose(popup)) return;
         var controller = Instance;
-        if (!controller) return;
+        if (!controller.IsAlive()) return;
         popup.MarkClosing(true);
         if (_popupAnimation != null && popup == Current) _popupAnimationTerminated = true;
-        controller!.StartCoroutine(CloseRoutine(popup));
+        controller.StartCoroutine(CloseRoutine(popup));
     }
 
     /// <summary>Destroys every popup, also those not yet shown, and empties the list.</summary>
@@ -111,7 +111,7 @@ public sealed class PopupController : Singleton<PopupController>
     public static void ToggleCanvas(bool enabled)
     {
         _ = PopupLayer;
-        if (_canvas) _canvas!.Enabled = enabled;
+        if (_canvas.IsAlive()) _canvas.Enabled = enabled;
     }
 
     private static Transform? PopupLayer
@@ -144,9 +144,9 @@ public sealed class PopupController : Singleton<PopupController>
             yield break;
         }
         var current = Current;
-        if (current)
+        if (current.IsAlive())
         {
-            if (current!.HaveOnHideAnimation) yield return PlayThroughSlot(current.OnHideAnimation());
+            if (current.HaveOnHideAnimation) yield return PlayThroughSlot(current.OnHideAnimation());
             else current.GameObject.SetActive(false);
             if (IsGone(popup)) yield break;
         }

@@ -34,7 +34,7 @@ public static class GameplayMainScreenTemplate
             .Size(-2f * PopupLayout.Margin, BarHeight).Position(0f, PopupLayout.Margin);
         var life = BarButton<ShowScreenButton>(bar, "JobButton", "gameplay_life", FlowUi.Teal, -282f, 420f);
         life._screen = stats;
-        life._page = stats?._pages.FirstOrDefault(p => p && p!.Name == StatsScreenTemplate.PageName(StatType.Job));
+        life._page = stats?._pages.FirstOrDefault(p => p.IsAlive() && p.Name == StatsScreenTemplate.PageName(StatType.Job));
         Mark(life.GameObject, StartTutorialTemplate.Markers.JobButton);
         var phoneButton = BarButton<ShowScreenButton>(bar, "PhoneButton", "gameplay_phone", FlowUi.Pink, 112f, 320f);
         phoneButton._screen = phone;

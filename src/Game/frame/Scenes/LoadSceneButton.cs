@@ -10,7 +10,7 @@ public sealed class LoadSceneButton : CommonButton
     protected override void Awake()
     {
         base.Awake();
-        Button?.OnClick.AddListener(OnClick);
+        Button.OnClick.AddListener(OnClick);
     }
 
     protected override void OnDestroy()

@@ -22,9 +22,9 @@ public class PagedScreen : Screen
         }
         // Each page runs its creation once and ends inactive.
         foreach (var page in _pages)
-            if (page) page!.GameObject.SetActive(true);
+            if (page.IsAlive()) page.GameObject.SetActive(true);
         foreach (var page in _pages)
-            if (page) page!.GameObject.SetActive(false);
+            if (page.IsAlive()) page.GameObject.SetActive(false);
     }
 
     public void ShowPage(Screen page, Action<Screen>? callback = null) => ShowPage(page.Name, callback);
@@ -34,7 +34,7 @@ public class PagedScreen : Screen
     {
         Screen? next = null;
         foreach (var page in _pages)
-            if (page && page!.Name == pageName)
+            if (page.IsAlive() && page.Name == pageName)
             {
                 next = page;
                 break;
@@ -44,7 +44,7 @@ public class PagedScreen : Screen
             Debug.LogError($"Page with name \"{pageName}\" not found in \"{Name}\"");
             return;
         }
-        if (CurrentPage) CurrentPage!.GameObject.SetActive(false);
+        if (CurrentPage.IsAlive()) CurrentPage.GameObject.SetActive(false);
         CurrentPage = next;
         next.GameObject.SetActive(true);
         callback?.Invoke(next);
@@ -54,6 +54,6 @@ public class PagedScreen : Screen
 
     public void RefreshTitle(Screen page)
     {
-        if (_title) _title!.Content = page.Key.Localize();
+        if (_title.IsAlive()) _title.Content = page.Key.Localize();
     }
 }

@@ -19,9 +19,9 @@ public class PagedWindowScreen : PagedScreen
     protected override void Awake()
     {
         base.Awake();
-        if (_window) _shownPosition = _window!.AnchoredPosition;
+        if (_window.IsAlive()) _shownPosition = _window.AnchoredPosition;
         _hiddenPosition = WindowAnimation.HiddenPosition;
-        if (_background) _shownAlpha = _background!.Alpha;
+        if (_background.IsAlive()) _shownAlpha = _background.Alpha;
     }
 
     public override IEnumerator OnShowAnimation() =>

@@ -65,6 +65,6 @@ public class Screen : Behaviour
     private static void SetAll(List<GameObject?> objects, bool active)
     {
         foreach (var gameObject in objects)
-            if (gameObject) gameObject!.SetActive(active);
+            if (gameObject.IsAlive()) gameObject.SetActive(active);
     }
 }

@@ -44,8 +44,8 @@ public static class WindowAnimation
         if (total <= 0f) return null;
         return Progress(total, t =>
         {
-            if (window) window!.AnchoredPosition = new Vector2(EaseOutElastic(hidden.X, shown.X, t), EaseOutElastic(hidden.Y, shown.Y, t));
-            if (background) background!.Alpha = EaseOutElastic(0f, shownAlpha, t);
+            if (window.IsAlive()) window.AnchoredPosition = new Vector2(EaseOutElastic(hidden.X, shown.X, t), EaseOutElastic(hidden.Y, shown.Y, t));
+            if (background.IsAlive()) background.Alpha = EaseOutElastic(0f, shownAlpha, t);
         });
     }
 
@@ -57,20 +57,20 @@ public static class WindowAnimation
     {
         var total = Duration(shown, hidden, speed);
         if (total <= 0f) return null;
-        var start = window ? window!.AnchoredPosition : hidden;
-        var startAlpha = background ? background!.Alpha : 0f;
+        var start = window.IsAlive() ? window.AnchoredPosition : hidden;
+        var startAlpha = background.IsAlive() ? background.Alpha : 0f;
         return Progress(total, t =>
         {
-            if (window) window!.AnchoredPosition = new Vector2(SmoothStep(start.X, hidden.X, t), SmoothStep(start.Y, hidden.Y, t));
-            if (background) background!.Alpha = SmoothStep(startAlpha, 0f, t);
+            if (window.IsAlive()) window.AnchoredPosition = new Vector2(SmoothStep(start.X, hidden.X, t), SmoothStep(start.Y, hidden.Y, t));
+            if (background.IsAlive()) background.Alpha = SmoothStep(startAlpha, 0f, t);
         });
     }
 
     /// <summary>Puts the window and backdrop in a final state, skipping what no longer exists.</summary>
     public static void Place(RectTransform? window, Image? background, Vector2 position, float alpha)
     {
-        if (window) window!.AnchoredPosition = position;
-        if (background) background!.Alpha = alpha;
+        if (window.IsAlive()) window.AnchoredPosition = position;
+        if (background.IsAlive()) background.Alpha = alpha;
     }
 
     /// <summary>
@@ -80,7 +80,7 @@ public static class WindowAnimation
     public static IEnumerator Show(GameObject gameObject, RectTransform? window, Image? background, Vector2 hidden, Vector2 shown, float shownAlpha, float speed)
     {
         gameObject.SetActive(true);
-        if (window) window!.AnchoredPosition = hidden;
+        if (window.IsAlive()) window.AnchoredPosition = hidden;
         var tween = SlideIn(window, background, hidden, shown, shownAlpha, speed);
         try
         {

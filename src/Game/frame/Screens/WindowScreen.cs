@@ -18,9 +18,9 @@ public class WindowScreen : Screen
 
     protected override void Awake()
     {
-        if (_window) _shownPosition = _window!.AnchoredPosition;
+        if (_window.IsAlive()) _shownPosition = _window.AnchoredPosition;
         _hiddenPosition = WindowAnimation.HiddenPosition;
-        if (_background) _shownAlpha = _background!.Alpha;
+        if (_background.IsAlive()) _shownAlpha = _background.Alpha;
     }
 
     public override IEnumerator OnShowAnimation() =>

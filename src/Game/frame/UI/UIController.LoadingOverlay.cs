@@ -31,8 +31,8 @@ public sealed partial class UIController
         LoadingOverlayHolders.RemoveAll(static holder => holder is EngineObject engineObject && !engineObject);
         if (LoadingOverlayHolders.Count > 0)
         {
-            if (_loadingOverlayInstance || !_instance) return;
-            var template = _instance!._loadingOverlay ?? Resources.Load<Prefab>(LoadingOverlayTemplate.Path);
+            if (_loadingOverlayInstance || !_instance.IsAlive()) return;
+            var template = _instance._loadingOverlay ?? Resources.Load<Prefab>(LoadingOverlayTemplate.Path);
             if (template != null) _loadingOverlayInstance = template.Instantiate();
         }
         else if (_loadingOverlayInstance)

@@ -34,7 +34,7 @@ public sealed partial class UIController
     public static Screen? ShowMainScreen(bool instantly = false)
     {
         var main = MainScreen;
-        return main ? ShowScreen(main!.Name, null, instantly) : null;
+        return main.IsAlive() ? ShowScreen(main.Name, null, instantly) : null;
     }
 
     /// <summary>Cuts the screen animation being played short.</summary>
@@ -49,7 +49,7 @@ public sealed partial class UIController
     {
         Screen? screen = null;
         foreach (var candidate in Screens)
-            if (candidate && candidate!.Name == screenName)
+            if (candidate.IsAlive() && candidate.Name == screenName)
             {
                 screen = candidate;
                 break;
@@ -78,9 +78,9 @@ public sealed partial class UIController
         OnBeforeScreenChanged(previous, screen);
         if (!_screenAnimationTerminated) yield return WaitForEndOfFrame.Instance;
 
-        if (previous)
+        if (previous.IsAlive())
         {
-            if (previous!.HaveOnHideAnimation && !_screenAnimationTerminated) yield return PlayThroughSlot(previous.OnHideAnimation());
+            if (previous.HaveOnHideAnimation && !_screenAnimationTerminated) yield return PlayThroughSlot(previous.OnHideAnimation());
             if (previous) previous.GameObject.SetActive(false);
         }
         SetScreenAnimation(null);
@@ -88,13 +88,13 @@ public sealed partial class UIController
 
         // From here on the current screen is read afresh: a change that started meanwhile has replaced it.
         var current = CurrentScreen;
-        if (current)
+        if (current.IsAlive())
         {
-            callback?.Invoke(current!);
-            OnScreenChanged(current!);
-            if (current!.HaveOnShowAnimation && !_screenAnimationTerminated) yield return PlayThroughSlot(current.OnShowAnimation());
+            callback?.Invoke(current);
+            OnScreenChanged(current);
+            if (current.HaveOnShowAnimation && !_screenAnimationTerminated) yield return PlayThroughSlot(current.OnShowAnimation());
         }
-        if (CurrentScreen) CurrentScreen!.GameObject.SetActive(true);
+        if (CurrentScreen.IsAlive()) CurrentScreen.GameObject.SetActive(true);
         SetScreenAnimation(null);
         _screenAnimationTerminated = false;
         IsShowingScreen = false;

@@ -25,15 +25,15 @@ public sealed partial class UIController : Behaviour
     public static bool IsAlive => _instance;
 
     /// <summary>The screens of the loaded scene; the first is the main screen.</summary>
-    public static IReadOnlyList<Screen?> Screens => _instance ? _instance!._screens : [];
+    public static IReadOnlyList<Screen?> Screens => _instance.IsAlive() ? _instance._screens : [];
 
     /// <summary>The template of the screen shown during a scene swap.</summary>
-    public static Prefab? SceneLoadingScreen => _instance ? _instance!._sceneLoadingScreen : null;
+    public static Prefab? SceneLoadingScreen => _instance.IsAlive() ? _instance._sceneLoadingScreen : null;
 
     /// <summary>The template of exactly this popup class; a warning and an error when there is none.</summary>
     public static Prefab GetPopup(Type type)
     {
-        if (_instance && _instance!._popupsDictionary.TryGetValue(type, out var template)) return template;
+        if (_instance.IsAlive() && _instance._popupsDictionary.TryGetValue(type, out var template)) return template;
         Debug.LogWarning($"Popup of type {type.Name} not found");
         throw new KeyNotFoundException($"Popup of type {type.Name} not found");
     }
@@ -41,7 +41,7 @@ public sealed partial class UIController : Behaviour
     /// <summary>Starts a routine on the loaded controller; it stops with that controller's scene.</summary>
     public static Coroutine? StartUIRoutine(System.Collections.IEnumerator routine)
     {
-        if (_instance) return _instance!.StartCoroutine(routine);
+        if (_instance.IsAlive()) return _instance.StartCoroutine(routine);
         Debug.LogError("No UI controller to run the routine on");
         return null;
     }
@@ -54,7 +54,7 @@ public sealed partial class UIController : Behaviour
         while (true)
         {
             var main = MainScreen;
-            if (main && CurrentScreen == main && main!.IsActiveAndEnabled)
+            if (main.IsAlive() && CurrentScreen == main && main.IsActiveAndEnabled)
             {
                 AttractableParticleSystemController.Play(particleSystemTag);
                 yield break;
@@ -115,11 +115,11 @@ public sealed partial class UIController : Behaviour
 
     private static void SetScreenAndPagesActive(Screen? screen, bool active)
     {
-        if (!screen) return;
-        screen!.GameObject.SetActive(active);
+        if (!screen.IsAlive()) return;
+        screen.GameObject.SetActive(active);
         if (screen is not PagedScreen paged) return;
         foreach (var page in paged.Pages)
-            if (page) page!.GameObject.SetActive(active);
+            if (page.IsAlive()) page.GameObject.SetActive(active);
     }
 
     private void LoadPopupTemplates()

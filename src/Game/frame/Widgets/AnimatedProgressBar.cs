@@ -16,13 +16,13 @@ public class AnimatedProgressBar : Behaviour
         set
         {
             _value = value;
-            if (progressBarImage) progressBarImage!.DOFillAmount(value, Duration).SetEase(ease);
+            if (progressBarImage.IsAlive()) progressBarImage.DOFillAmount(value, Duration).SetEase(ease);
         }
     }
 
     public void SetValueNonAnimated(float t)
     {
         _value = t;
-        if (progressBarImage) progressBarImage!.FillAmount = t;
+        if (progressBarImage.IsAlive()) progressBarImage.FillAmount = t;
     }
 }

@@ -10,5 +10,5 @@ public abstract class AnimatedText : Behaviour
 
     public abstract void SetValue(string s);
 
-    public virtual string GetValue() => text ? text!.Content : "";
+    public virtual string GetValue() => text.IsAlive() ? text.Content : "";
 }

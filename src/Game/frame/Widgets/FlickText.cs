@@ -13,7 +13,7 @@ public class FlickText : AnimatedText
     protected override void Awake()
     {
         base.Awake();
-        _textTransform = text ? text!.Transform : null;
+        _textTransform = text.IsAlive() ? text.Transform : null;
     }
 
     protected override void OnDestroy()
@@ -24,15 +24,15 @@ public class FlickText : AnimatedText
 
     public override void SetValue(string s)
     {
-        if (text) text!.Content = s;
+        if (text.IsAlive()) text.Content = s;
         Flick();
     }
 
     /// <summary>Restarts the pulse of the icon, then of the text: up to the flick scale and back to 1.</summary>
     public void Flick()
     {
-        if (iconTransform) iconAnimationTween = Pulse(iconTransform!, iconAnimationTween);
-        if (_textTransform) textAnimationTween = Pulse(_textTransform!, textAnimationTween);
+        if (iconTransform.IsAlive()) iconAnimationTween = Pulse(iconTransform, iconAnimationTween);
+        if (_textTransform.IsAlive()) textAnimationTween = Pulse(_textTransform, textAnimationTween);
     }
 
     private Tween Pulse(Transform target, Tween? previous)

@@ -12,8 +12,8 @@ public class HyperlinkedText : Behaviour, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (!_text) return;
-        var link = _text!.FindLinkAt(eventData.Position);
+        if (!_text.IsAlive()) return;
+        var link = _text.FindLinkAt(eventData.Position);
         if (link != null) Application.OpenUrl(link);
     }
 }

@@ -14,13 +14,13 @@ public class TextSizer : Behaviour
 
     protected override void Awake()
     {
-        if (_text) _textRect = _text!.RectTransform;
+        if (_text.IsAlive()) _textRect = _text.RectTransform;
     }
 
     /// <summary>Takes the rectangles; callers call it before the first <see cref="Refresh"/>.</summary>
     public void Init()
     {
-        if (!_textRect && _text) _textRect = _text!.RectTransform;
+        if (!_textRect && _text.IsAlive()) _textRect = _text.RectTransform;
         _rect = RectTransform;
     }
 
@@ -28,42 +28,42 @@ public class TextSizer : Behaviour
     public void Refresh()
     {
         Canvas.ForceUpdateCanvases();
-        if (!_text)
+        if (!_text.IsAlive())
         {
             Missing(nameof(_text));
             return;
         }
-        var height = Math.Clamp(_text!.PreferredHeight, _min, Math.Max(_min, _max));
-        if (_hasPadding && _textRect) _textRect!.AnchoredPosition = new System.Numerics.Vector2(_textRect.AnchoredPosition.X, -_padding);
+        var height = Math.Clamp(_text.PreferredHeight, _min, Math.Max(_min, _max));
+        if (_hasPadding && _textRect.IsAlive()) _textRect.AnchoredPosition = new System.Numerics.Vector2(_textRect.AnchoredPosition.X, -_padding);
         Apply(height);
     }
 
     /// <summary>Fits to the height of the visible characters as laid out, without limits and without moving the text.</summary>
     public void RefreshWithRenderedSize()
     {
-        if (!_text)
+        if (!_text.IsAlive())
         {
             Missing(nameof(_text));
             return;
         }
-        Apply(_text!.RenderedHeight);
+        Apply(_text.RenderedHeight);
     }
 
     private void Apply(float height)
     {
-        if (!_textRect)
+        if (!_textRect.IsAlive())
         {
             Missing(nameof(_textRect));
             return;
         }
-        _textRect!.SetSizeWithCurrentAnchors(RectAxis.Vertical, height);
-        if (!_rect)
+        _textRect.SetSizeWithCurrentAnchors(RectAxis.Vertical, height);
+        if (!_rect.IsAlive())
         {
             Missing(nameof(_rect));
             return;
         }
         // The padding counts whether or not the text is moved by it.
-        _rect!.SetSizeWithCurrentAnchors(RectAxis.Vertical, height + 2f * _padding + _additionalPadding);
+        _rect.SetSizeWithCurrentAnchors(RectAxis.Vertical, height + 2f * _padding + _additionalPadding);
     }
 
     private void Missing(string field) =>

@@ -14,7 +14,7 @@ public class AchievementCard : Card
         InitSizer();
         Achievement = achievement;
         SetName(achievement.Key.Localize());
-        if (_activateButtonText) _activateButtonText!.Content = CollectText(achievement.Reward);
+        if (_activateButtonText.IsAlive()) _activateButtonText.Content = CollectText(achievement.Reward);
         _activateButton?.OnClick.RemoveListener(Claim);
         _activateButton?.OnClick.AddListener(Claim);
         Refresh();
@@ -24,12 +24,12 @@ public class AchievementCard : Card
     {
         if (Achievement == null) return;
         var collected = Achievement.IsActivated;
-        if (_activateButton)
+        if (_activateButton.IsAlive())
         {
-            _activateButton!.GameObject.SetActive(!collected);
+            _activateButton.GameObject.SetActive(!collected);
             _activateButton.Interactable = Achievement.CanBeActivated;
         }
-        if (_collectedContainer) _collectedContainer!.SetActive(collected);
+        if (_collectedContainer.IsAlive()) _collectedContainer.SetActive(collected);
         RefreshSizer();
     }
 

@@ -12,7 +12,7 @@ public class AchievementNotificationButton : Behaviour
     public const string PhoneScreenName = "PhoneScreen";
     public const string AchievementsPageName = "AchievementsPage";
 
-    internal Button? _button;
+    internal Button _button = null!;
 
     private Character? _character;
     private Tween? _pulse;
@@ -22,11 +22,11 @@ public class AchievementNotificationButton : Behaviour
 
     public bool IsActive
     {
-        get => _button && _button!.GameObject.ActiveSelf;
+        get => _button.IsAlive() && _button.GameObject.ActiveSelf;
         set
         {
-            if (!_button) return;
-            if (_button!.GameObject.ActiveSelf && value) Pulse();
+            if (!_button.IsAlive()) return;
+            if (_button.GameObject.ActiveSelf && value) Pulse();
             else _button.GameObject.SetActive(value);
         }
     }
@@ -68,7 +68,7 @@ public class AchievementNotificationButton : Behaviour
     private void Pulse()
     {
         PulseCount++;
-        var target = _button!.Transform;
+        var target = _button.Transform;
         _pulse?.Kill(complete: true);
         target.LocalScale = Vector3.One;
         _pulse = target.DOPunchScale(Vector3.One * 0.2f, 0.4f, 6, 0.5f);

@@ -16,12 +16,12 @@ public class AchievementRewardPopup : Popup
     {
         _achievement = achievement;
         _onCloseCallback = onCloseCallback;
-        if (_subtitle) _subtitle!.Content = achievement.Key.Localize();
-        if (_collectButtonText) _collectButtonText!.Content = AchievementCard.CollectText(achievement.Reward);
-        if (_x2CollectButtonText) _x2CollectButtonText!.Content = "reward".Localize() + " x2";
+        if (_subtitle.IsAlive()) _subtitle.Content = achievement.Key.Localize();
+        if (_collectButtonText.IsAlive()) _collectButtonText.Content = AchievementCard.CollectText(achievement.Reward);
+        if (_x2CollectButtonText.IsAlive()) _x2CollectButtonText.Content = "reward".Localize() + " x2";
         _collectButton?.OnClick.RemoveListener(CollectPlainly);
         _collectButton?.OnClick.AddListener(CollectPlainly);
-        if (_x2CollectButton) _x2CollectButton!.Init(() => CollectRewards(true));
+        if (_x2CollectButton.IsAlive()) _x2CollectButton.Init(() => CollectRewards(true));
     }
 
     /// <summary>Collects (the row refuses one that can no longer be collected), then plays the money and goes home.</summary>

@@ -14,7 +14,7 @@ public class AchievementsPage : Screen
 
     public IReadOnlyList<AchievementCard> Cards => _cards;
 
-    private Transform Content => _scroll && _scroll!.Content ? _scroll.Content! : Transform;
+    private Transform Content => _scroll.IsAlive() && _scroll.Content.IsAlive() ? _scroll.Content : Transform;
 
     /// <summary>
     /// Claimable before locked before collected, and by reward from low to high within each group: a stable

@@ -11,7 +11,7 @@ public class AchievementLogEntry : LogEntry
 
     public void SetReward(int reward)
     {
-        if (_reward) _reward!.Content = FormatReward(reward);
+        if (_reward.IsAlive()) _reward.Content = FormatReward(reward);
     }
 
     /// <summary>"+$" and the plain digits, coloured.</summary>

@@ -50,7 +50,7 @@ public class LogEntry : Behaviour
         _isSelfDestructable = selfDestuctable;
         if (selfDestuctable) _canvasGroup = GameObject.GetOrAddComponent<CanvasGroup>();
         _disableLifeRoutine = disableLifeRoutine;
-        if (_text) _text!.Content = text;
+        if (_text.IsAlive()) _text.Content = text;
         if (selfDestuctable)
         {
             _button = GameObject.GetOrAddComponent<Button>();
@@ -89,8 +89,8 @@ public class LogEntry : Behaviour
     private void ResizeNow()
     {
         var sizer = Sizer;
-        if (!sizer) return;
-        sizer!.Init();
+        if (!sizer.IsAlive()) return;
+        sizer.Init();
         sizer.Refresh();
     }
 

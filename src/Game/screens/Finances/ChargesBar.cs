@@ -21,7 +21,7 @@ public class ChargesBar : Behaviour
 
         long total = 0;
         foreach (var entry in values) total += entry.value;
-        if (_value) _value!.Content = "-" + WalletDataManager.Clamp(total).ToMoneyString() + " " + SpriteUtility.GetMoneyFontSprite(TotalColor);
+        if (_value.IsAlive()) _value.Content = "-" + WalletDataManager.Clamp(total).ToMoneyString() + " " + SpriteUtility.GetMoneyFontSprite(TotalColor);
         if (total == 0 || _foregroundTemplate == null || !_foregroundsContainer) return;
 
         // Each segment reaches to the running share and lies behind the earlier ones, so they stack in list order.

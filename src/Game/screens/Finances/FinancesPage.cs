@@ -70,8 +70,8 @@ public class FinancesPage : Screen
             AddCharge(segments, properties.Demands, properties.Demands?.CostPerMonth ?? 0, Colors.Demands);
         }
 
-        if (_incomeBar) _incomeBar!.Refresh(income, charges, IncomeLabel(income, character.Contract.HaveContract));
-        if (_chargesBar) _chargesBar!.Refresh(segments);
+        if (_incomeBar.IsAlive()) _incomeBar.Refresh(income, charges, IncomeLabel(income, character.Contract.HaveContract));
+        if (_chargesBar.IsAlive()) _chargesBar.Refresh(segments);
     }
 
     public void Clear()
@@ -111,7 +111,7 @@ public class FinancesPage : Screen
     private void CreateLine(string text)
     {
         if (_entryTemplate == null) return;
-        var parent = _scroll && _scroll!.Content ? _scroll.Content : Transform;
+        var parent = _scroll.IsAlive() && _scroll.Content ? _scroll.Content : Transform;
         var entry = Instantiate<LogEntry>(_entryTemplate, parent);
         entry.Init(text, selfDestuctable: false, disableLifeRoutine: true, dontResizeOnActivate: false, refreshRenderedSize: false);
         _entries.Add(entry);

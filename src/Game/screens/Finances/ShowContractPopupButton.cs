@@ -106,13 +106,13 @@ public class ShowContractPopupButton : CommonButton
 
     private void ShowPanel(bool visible, Color color)
     {
-        if (_panel) _panel!.GameObject.SetActive(visible);
-        if (visible && _panelFill) _panelFill!.Color = color;
+        if (_panel.IsAlive()) _panel.GameObject.SetActive(visible);
+        if (visible && _panelFill.IsAlive()) _panelFill.Color = color;
     }
 
     private void SetLabel(string text)
     {
-        if (_label) _label!.Content = text;
+        if (_label.IsAlive()) _label.Content = text;
     }
 
     // By its template under the popups path, named like its class, as every popup is.

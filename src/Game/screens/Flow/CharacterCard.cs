@@ -26,28 +26,28 @@ public sealed class CharacterCard : Card
     {
         ArgumentNullException.ThrowIfNull(character);
         _character = character;
-        if (_name) _name!.RichText = false;
+        if (_name.IsAlive()) _name.RichText = false;
         SetName(character.Name);
         _loadButton?.GameObject.SetActive(!character.IsDead);
         // Alone on an ended life's card, delete takes the middle of the button column.
-        if (character.IsDead && _deleteButton) _deleteButton!.RectTransform.AnchoredPosition = _deleteButton.RectTransform.AnchoredPosition with { Y = 0f };
+        if (character.IsDead && _deleteButton.IsAlive()) _deleteButton.RectTransform.AnchoredPosition = _deleteButton.RectTransform.AnchoredPosition with { Y = 0f };
         _loadButton?.OnClick.AddListener(LoadCharacter);
         _deleteButton?.OnClick.AddListener(OnDeleteClicked);
-        if (_money) _money!.Content = SpriteUtility.GetMoneyFontSprite(_money.Color) + " " + character.Wallet.Money.ToMoneyString();
+        if (_money.IsAlive()) _money.Content = SpriteUtility.GetMoneyFontSprite(_money.Color) + " " + character.Wallet.Money.ToMoneyString();
         var partner = character.Partners.Active;
-        if (_partnerName) _partnerName!.Content = partner?.Name ?? "";
-        if (_jobName) _jobName!.Content = JobName(character);
-        if (_body)
+        if (_partnerName.IsAlive()) _partnerName.Content = partner?.Name ?? "";
+        if (_jobName.IsAlive()) _jobName.Content = JobName(character);
+        if (_body.IsAlive())
         {
             var sprite = partner == null ? null
                 : SpriteUtility.Load(string.Format(CultureInfo.InvariantCulture, "Story/Contacts/Icons/{0}", partner.Type));
             if (sprite != null)
             {
-                _body!.Sprite = sprite;
+                _body.Sprite = sprite;
                 // The picture replaces the stand-in glyph drawn over the empty frame.
                 foreach (var child in _body.Transform.Children) child.GameObject.SetActive(false);
             }
-            _body!.Color = character.IsDead ? _deadMaterial : Color.White;
+            _body.Color = character.IsDead ? _deadMaterial : Color.White;
         }
     }
 

@@ -34,20 +34,20 @@ public class GameOverScreen : Screen
         var character = Player.Character;
         DressFigure(character);
         var name = character?.Name ?? "";
-        if (_message)
+        if (_message.IsAlive())
         {
             var key = string.Format(CultureInfo.InvariantCulture, "game_over_message_{0}", reason);
-            _message!.Content = key.LocalizeFormat(false, RichTextParser.Escape(name));
+            _message.Content = key.LocalizeFormat(false, RichTextParser.Escape(name));
         }
-        if (_name)
+        if (_name.IsAlive())
         {
             // Shown exactly as typed: markup in a name stays literal text.
-            _name!.RichText = false;
+            _name.RichText = false;
             _name.Content = name;
         }
-        if (_dateTime) _dateTime!.Content = TimeController.GetCurrentDateString();
-        if (_money)
-            _money!.Content = SpriteUtility.GetMoneyFontSprite() + " " + (character?.Wallet.Money ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (_dateTime.IsAlive()) _dateTime.Content = TimeController.GetCurrentDateString();
+        if (_money.IsAlive())
+            _money.Content = SpriteUtility.GetMoneyFontSprite() + " " + (character?.Wallet.Money ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>
@@ -56,10 +56,10 @@ public class GameOverScreen : Screen
     /// </summary>
     private void DressFigure(Character? character)
     {
-        if (!_skeletonGraphic || character?.Partners.Active is not { } partner) return;
+        if (!_skeletonGraphic.IsAlive() || character?.Partners.Active is not { } partner) return;
         var sprite = SpriteUtility.Load(string.Format(CultureInfo.InvariantCulture, "Story/Contacts/Icons/{0}", partner.Type), noDebug: true);
         if (sprite == null) return;
-        _skeletonGraphic!.Sprite = sprite;
+        _skeletonGraphic.Sprite = sprite;
         _skeletonGraphic.Color = Color.White;
         // The picture replaces the stand-in glyph drawn over the empty frame.
         foreach (var child in _skeletonGraphic.Transform.Children) child.GameObject.SetActive(false);

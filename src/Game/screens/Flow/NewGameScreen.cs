@@ -28,7 +28,7 @@ public sealed class NewGameScreen : Screen
 
     public void ValidateName(string? value)
     {
-        if (_createCharacterButton) _createCharacterButton!.Interactable = !string.IsNullOrWhiteSpace(value);
+        if (_createCharacterButton.IsAlive()) _createCharacterButton.Interactable = !string.IsNullOrWhiteSpace(value);
     }
 
     public void CreateCharacter()

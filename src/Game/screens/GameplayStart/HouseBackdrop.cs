@@ -26,9 +26,9 @@ public sealed class HouseBackdrop : Behaviour
 
     private void Show(House house)
     {
-        if (!_image) return;
+        if (!_image.IsAlive()) return;
         var sprite = SpriteUtility.Load(PathPrefix + house.SpriteName, noDebug: true);
-        _image!.Sprite = sprite;
+        _image.Sprite = sprite;
         _image.Enabled = sprite != null;
     }
 }

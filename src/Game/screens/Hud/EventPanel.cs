@@ -30,6 +30,6 @@ public class EventPanel : Behaviour
         entry.Init(achievement.Key.Localize(), selfDestuctable: true, disableLifeRoutine: false, dontResizeOnActivate: false, refreshRenderedSize: false);
         // Read now: during a doubled collection this is the doubled amount.
         entry.SetReward(achievement.Reward);
-        if (_rect) LayoutRebuilder.ForceRebuildLayoutImmediate(_rect!);
+        if (_rect.IsAlive()) LayoutRebuilder.ForceRebuildLayoutImmediate(_rect);
     }
 }

@@ -7,6 +7,6 @@ public class Header : Behaviour
 
     public void SetLabel(string label)
     {
-        if (_label) _label!.Content = label;
+        if (_label.IsAlive()) _label.Content = label;
     }
 }

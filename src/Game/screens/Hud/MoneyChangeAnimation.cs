@@ -47,7 +47,7 @@ public class MoneyChangeAnimation : PropertyChangeLabelAnimation
     public void UpdateMoneyText()
     {
         var wallet = Wallet;
-        if (wallet != null && animatedText) animatedText!.SetValue(wallet.Money.ToString(CultureInfo.InvariantCulture));
+        if (wallet != null && animatedText.IsAlive()) animatedText.SetValue(wallet.Money.ToString(CultureInfo.InvariantCulture));
     }
 
     public void AnimateMoneyText(int i)

@@ -40,7 +40,7 @@ public class NumericTextAnimation : AnimatedText
     public virtual void SetValue(float val)
     {
         CurrentValue = (int)MathF.Round(val, MidpointRounding.ToEven);
-        if (text) text!.Content = _toMoneyString ? CurrentValue.ToMoneyString() : CurrentValue.ToString(CultureInfo.InvariantCulture);
+        if (text.IsAlive()) text.Content = _toMoneyString ? CurrentValue.ToMoneyString() : CurrentValue.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Counts to the number in the text; a text that is no whole number is shown as it is.</summary>
@@ -53,7 +53,7 @@ public class NumericTextAnimation : AnimatedText
         }
         Debug.LogWarning($"NumericTextAnimation on {Name}: \"{s}\" is not a whole number");
         AnimateTween?.Kill();
-        if (text) text!.Content = s;
+        if (text.IsAlive()) text.Content = s;
     }
 
     public virtual void AnimateToValue(int value, Action? onComplete)
@@ -72,8 +72,8 @@ public class NumericTextAnimation : AnimatedText
         if (onComplete != null) count.OnComplete(onComplete);
         AnimateTween = Tweens.Sequence().Append(count).SetTarget(this);
         LastPunchCount = 0;
-        if (!_scale || !text) return;
-        var target = text!.Transform;
+        if (!_scale || !text.IsAlive()) return;
+        var target = text.Transform;
         target.LocalScale = Vector3.One;
         LastPunchCount = PunchCount(duration, _scalePunchDuration);
         var punches = Tweens.Sequence();

@@ -34,7 +34,7 @@ public class PropertyChangeLabelAnimation : Behaviour
         if (_labelTemplate == null) return;
         var copy = EngineObject.Instantiate(_labelTemplate, _labelParent ? _labelParent : Transform);
         var label = copy.GetComponentInChildren<Text>(includeInactive: true);
-        if (label) label!.Content = text;
+        if (label.IsAlive()) label.Content = text;
         var rect = copy.RectTransform;
         rect.AnchoredPosition = startPosition;
         SetAlpha(label, fadeEase.Evaluate(0f));
@@ -43,7 +43,7 @@ public class PropertyChangeLabelAnimation : Behaviour
         sequence.Join(rect.DOAnchorPos(targetPosition, moveTime).SetEase(moveEase));
         sequence.InsertCallback(flickDelay, () =>
         {
-            if (animatedText && !string.IsNullOrEmpty(flickTextValue)) animatedText!.SetValue(flickTextValue);
+            if (animatedText.IsAlive() && !string.IsNullOrEmpty(flickTextValue)) animatedText.SetValue(flickTextValue);
         });
         sequence.OnComplete(() =>
         {
@@ -61,6 +61,6 @@ public class PropertyChangeLabelAnimation : Behaviour
 
     private static void SetAlpha(Text? label, float alpha)
     {
-        if (label) label!.Color = label.Color.WithAlpha(Math.Clamp(alpha, 0f, 1f));
+        if (label.IsAlive()) label.Color = label.Color.WithAlpha(Math.Clamp(alpha, 0f, 1f));
     }
 }

@@ -31,12 +31,12 @@ public class StatsPanel : Behaviour
 
     protected override void Awake()
     {
-        _moneyIconTransform = _moneyIcon ? _moneyIcon!.Transform : null;
-        _healthIconTransform = _healthIcon ? _healthIcon!.Transform : null;
-        _happinessIconTransform = _happinessIcon ? _happinessIcon!.Transform : null;
-        _moneyValueTransform = _moneyValue ? _moneyValue!.Transform : null;
-        _healthValueTransform = _healthValue ? _healthValue!.Transform : null;
-        _happinessValueTransform = _happinessValue ? _happinessValue!.Transform : null;
+        _moneyIconTransform = _moneyIcon.IsAlive() ? _moneyIcon.Transform : null;
+        _healthIconTransform = _healthIcon.IsAlive() ? _healthIcon.Transform : null;
+        _happinessIconTransform = _happinessIcon.IsAlive() ? _happinessIcon.Transform : null;
+        _moneyValueTransform = _moneyValue.IsAlive() ? _moneyValue.Transform : null;
+        _healthValueTransform = _healthValue.IsAlive() ? _healthValue.Transform : null;
+        _happinessValueTransform = _happinessValue.IsAlive() ? _happinessValue.Transform : null;
     }
 
     protected override void Start()
@@ -66,13 +66,13 @@ public class StatsPanel : Behaviour
 
     private void OnMoneyChanged(int _)
     {
-        if (_money && _character != null) _money!.AnimateToValue(_character.Wallet.Money, null);
+        if (_money.IsAlive() && _character != null) _money.AnimateToValue(_character.Wallet.Money, null);
         Twitch(_moneyIconTransform, _moneyValueTransform);
     }
 
     private void ShowMeter(float value, ProgressBar? bar, Transform? icon, Transform? label)
     {
-        if (bar) bar!.Refresh(value, 100f, MeterLabel(value));
+        if (bar.IsAlive()) bar.Refresh(value, 100f, MeterLabel(value));
         Twitch(icon, label);
     }
 

@@ -7,10 +7,10 @@ public class PhoneDefaultPage : Behaviour
 
     protected override void OnEnable()
     {
-        if (!_screen || _screen!.Pages.Count == 0) return;
+        if (!_screen.IsAlive() || _screen.Pages.Count == 0) return;
         var page = _screen.CurrentPage;
-        if (page && page!.GameObject.ActiveSelf) return;
+        if (page.IsAlive() && page.GameObject.ActiveSelf) return;
         var target = page ? page : _screen.Pages[0];
-        if (target) _screen.ShowPage(target!);
+        if (target.IsAlive()) _screen.ShowPage(target);
     }
 }

@@ -24,8 +24,8 @@ public class PhonePanel : Behaviour
         RefreshDate();
         if (_character == null) return;
         // The name as typed: rich text in it is shown, not obeyed.
-        if (_name) _name!.Content = _name.RichText ? RichTextParser.Escape(_character.Name) : _character.Name;
-        if (_genderIcon) _genderIcon!.Sprite = SpriteUtility.Load("Gender/" + _character.Gender);
+        if (_name.IsAlive()) _name.Content = _name.RichText ? RichTextParser.Escape(_character.Name) : _character.Name;
+        if (_genderIcon.IsAlive()) _genderIcon.Sprite = SpriteUtility.Load("Gender/" + _character.Gender);
         RefreshBalance();
         _character.Contract.OnStateChanged += RefreshBalance;
         _character.OnAnyStatChanged += RefreshBalance;
@@ -43,12 +43,12 @@ public class PhonePanel : Behaviour
 
     private void RefreshDate()
     {
-        if (_dateTime) _dateTime!.Content = TimeController.GetCurrentDateString();
+        if (_dateTime.IsAlive()) _dateTime.Content = TimeController.GetCurrentDateString();
     }
 
     private void RefreshBalance()
     {
-        if (_character == null || !_overall) return;
-        _overall!.Content = BalanceText((long)_character.GetIncome() - _character.GetCharges());
+        if (_character == null || !_overall.IsAlive()) return;
+        _overall.Content = BalanceText((long)_character.GetIncome() - _character.GetCharges());
     }
 }

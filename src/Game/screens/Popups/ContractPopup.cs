@@ -97,6 +97,6 @@ public class ContractPopup : Popup
 
     private static void SetText(Text? text, string content)
     {
-        if (text) text!.Content = content;
+        if (text.IsAlive()) text.Content = content;
     }
 }

@@ -31,14 +31,14 @@ public class DailyRewardPopup : Popup, IStartPopup
         _day = (Player.Character?.DailyReward.DaysInARow ?? 0) + 1;
         for (var i = 0; i < _day && i < _daysIcons.Count; i++)
         {
-            if (!_daysIcons[i]) continue;
+            var icon = _daysIcons[i];
+            if (!icon.IsAlive()) continue;
             // Reached days also take the active colour, and so do the day numbers drawn on them.
-            var icon = _daysIcons[i]!;
             icon.Sprite = _activeIcon;
             icon.Color = _activeColor;
             foreach (var number in icon.GameObject.GetComponentsInChildren<Text>()) number.Color = Color.White;
         }
-        if (_amount) _amount!.Content = SpriteUtility.GetMoneyFontSprite() + " " + (_day * PerDayReward).ToMoneyString();
+        if (_amount.IsAlive()) _amount.Content = SpriteUtility.GetMoneyFontSprite() + " " + (_day * PerDayReward).ToMoneyString();
     }
 
     public void Accept()

@@ -7,6 +7,6 @@ public class DeathAlertPopup : Popup
 
     public void Init(string s)
     {
-        if (_text) _text!.Content = s;
+        if (_text.IsAlive()) _text.Content = s;
     }
 }

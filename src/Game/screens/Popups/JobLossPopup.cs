@@ -12,7 +12,7 @@ public class JobLossPopup : Popup
     public void Init(List<Requirement> requirements, int messageNumber)
     {
         ArgumentNullException.ThrowIfNull(requirements);
-        if (_message) _message!.Content = string.Format(CultureInfo.InvariantCulture, "popup_job_loss_message_{0}", messageNumber).Localize();
+        if (_message.IsAlive()) _message.Content = string.Format(CultureInfo.InvariantCulture, "popup_job_loss_message_{0}", messageNumber).Localize();
         if (_entries == null || _entryTemplate == null) return;
         foreach (var requirement in requirements)
         {

@@ -16,7 +16,7 @@ public sealed class RandomEventChoiceButton : Behaviour
     {
         ArgumentNullException.ThrowIfNull(choice);
         _choice = choice;
-        if (_message) _message!.Content = choice.Text;
+        if (_message.IsAlive()) _message.Content = choice.Text;
         _button = GetComponent<Button>();
         _button?.OnClick.AddListener(OnClick);
     }
@@ -24,14 +24,14 @@ public sealed class RandomEventChoiceButton : Behaviour
     protected override void Start()
     {
         _sizer = GetComponent<TextSizer>();
-        if (!_sizer) return;
-        _sizer!.Init();
+        if (!_sizer.IsAlive()) return;
+        _sizer.Init();
         _sizer.Refresh();
     }
 
     protected override void Update()
     {
-        if (_sizer) _sizer!.Refresh();
+        if (_sizer.IsAlive()) _sizer.Refresh();
     }
 
     private void OnClick()

@@ -19,11 +19,11 @@ public class RandomEventPopup : Popup
         ArgumentNullException.ThrowIfNull(randomEvent);
         Debug.Log("RandomEventPopup: " + randomEvent.Id);
         _randomEvent = randomEvent;
-        if (_message) _message!.Content = randomEvent.Text;
-        if (_choiceButtonTemplate == null || !_window) return;
+        if (_message.IsAlive()) _message.Content = randomEvent.Text;
+        if (_choiceButtonTemplate == null || !_window.IsAlive()) return;
         foreach (var choice in randomEvent.Choices)
         {
-            var button = _choiceButtonTemplate(_window!.Transform);
+            var button = _choiceButtonTemplate(_window.Transform);
             button.Init(choice);
             button.OnClicked += OnChoiceClicked;
         }

@@ -7,6 +7,6 @@ public class RandomEventResultPopup : Popup
 
     public void Init(string text)
     {
-        if (_message) _message!.Content = text;
+        if (_message.IsAlive()) _message.Content = text;
     }
 }

@@ -13,6 +13,6 @@ public sealed class SizeToText : Behaviour
 
     protected override void LateUpdate()
     {
-        if (_sizer) _sizer!.Refresh();
+        if (_sizer.IsAlive()) _sizer.Refresh();
     }
 }

@@ -14,22 +14,22 @@ public class RequirementEntry : Behaviour
     public void Init(Requirement requirement)
     {
         _sizer = GameObject.GetComponent<TextSizer>();
-        if (_sizer) _sizer!.Init();
-        if (_icon) _icon!.Sprite = SpriteUtility.Load("Stats/" + requirement.IconName);
+        if (_sizer.IsAlive()) _sizer.Init();
+        if (_icon.IsAlive()) _icon.Sprite = SpriteUtility.Load("Stats/" + requirement.IconName);
         Requirement = requirement;
     }
 
     public void Refresh()
     {
         if (Requirement == null) return;
-        if (_text)
+        if (_text.IsAlive())
         {
-            _text!.Content = Requirement.ToString() ?? "";
+            _text.Content = Requirement.ToString() ?? "";
             LayoutRebuilder.ForceRebuildLayoutImmediate(_text.RectTransform);
         }
         var satisfied = Requirement.IsSatisfied;
-        if (_check) _check!.GameObject.SetActive(satisfied);
-        if (_cross) _cross!.GameObject.SetActive(!satisfied);
-        if (_sizer) _sizer!.Refresh();
+        if (_check.IsAlive()) _check.GameObject.SetActive(satisfied);
+        if (_cross.IsAlive()) _cross.GameObject.SetActive(!satisfied);
+        if (_sizer.IsAlive()) _sizer.Refresh();
     }
 }

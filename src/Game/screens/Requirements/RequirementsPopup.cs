@@ -34,22 +34,22 @@ public class RequirementsPopup : Popup
     protected override void Awake()
     {
         base.Awake();
-        if (_entriesContainer) _group = _entriesContainer!.GameObject.GetComponent<LayoutGroup>();
+        if (_entriesContainer.IsAlive()) _group = _entriesContainer.GameObject.GetComponent<LayoutGroup>();
         GameObject.GetOrAddComponent<DestroyNotifier>().Destroyed += OnDestroyed;
     }
 
     public void Init(Property property, string subtitle)
     {
         Property = property;
-        if (_title) _title!.Content = property.Key.Localize();
-        if (_subtitle) _subtitle!.Content = subtitle;
+        if (_title.IsAlive()) _title.Content = property.Key.Localize();
+        if (_subtitle.IsAlive()) _subtitle.Content = subtitle;
         StartCoroutine(Build());
     }
 
     public void Refresh()
     {
         foreach (var entry in _entries) entry.Refresh();
-        if (_acceptButton && Property != null) _acceptButton!.Interactable = Property.IsAvailable;
+        if (_acceptButton.IsAlive() && Property != null) _acceptButton.Interactable = Property.IsAvailable;
     }
 
     /// <summary>Takes the row when it fits and the wallet can pay; otherwise says what is wrong and stays open.</summary>
@@ -73,31 +73,31 @@ public class RequirementsPopup : Popup
 
     private IEnumerator Build()
     {
-        var titleSizer = _title ? _title!.GameObject.GetComponent<TextSizer>() : null;
-        var subtitleSizer = _subtitle ? _subtitle!.GameObject.GetComponent<TextSizer>() : null;
-        if (titleSizer) titleSizer!.Init();
-        if (subtitleSizer) subtitleSizer!.Init();
+        var titleSizer = _title.IsAlive() ? _title.GameObject.GetComponent<TextSizer>() : null;
+        var subtitleSizer = _subtitle.IsAlive() ? _subtitle.GameObject.GetComponent<TextSizer>() : null;
+        if (titleSizer.IsAlive()) titleSizer.Init();
+        if (subtitleSizer.IsAlive()) subtitleSizer.Init();
         yield return WaitForEndOfFrame.Instance;
         if (_destroyed) yield break;
 
-        if (titleSizer) titleSizer!.Refresh();
-        if (subtitleSizer) subtitleSizer!.Refresh();
+        if (titleSizer.IsAlive()) titleSizer.Refresh();
+        if (subtitleSizer.IsAlive()) subtitleSizer.Refresh();
         yield return WaitForEndOfFrame.Instance;
         if (_destroyed) yield break;
 
-        if (Property?.Requirements is { } requirements && _entryTemplate != null && _entriesContainer)
+        if (Property?.Requirements is { } requirements && _entryTemplate != null && _entriesContainer.IsAlive())
         {
             foreach (var requirement in requirements)
             {
-                var entry = EngineObject.Instantiate(_entryTemplate, _entriesContainer!).GetComponent<RequirementEntry>();
+                var entry = EngineObject.Instantiate(_entryTemplate, _entriesContainer).GetComponent<RequirementEntry>();
                 if (entry == null) continue;
                 entry.Init(requirement);
                 _entries.Add(entry);
             }
             foreach (var entry in _entries) entry.Refresh();
-            if (_group)
+            if (_group.IsAlive())
             {
-                _group!.Enabled = false;
+                _group.Enabled = false;
                 _group.Enabled = true;
             }
         }
@@ -111,7 +111,7 @@ public class RequirementsPopup : Popup
             _character.Wallet.OnMoneyChanged += OnMoneyChanged;
             _character.Modifiers.OnReputationChanged += OnReputationChanged;
         }
-        if (_acceptButton) _acceptButton!.OnClick.AddListener(TryAccept);
+        if (_acceptButton.IsAlive()) _acceptButton.OnClick.AddListener(TryAccept);
         yield return WaitForEndOfFrame.Instance;
         if (_destroyed) yield break;
 

@@ -15,35 +15,35 @@ public class Accordion : Behaviour
 
     public event Action OnToggle = static () => { };
 
-    public Transform? Content => _content ? _content!.Transform : null;
+    public Transform? Content => _content.IsAlive() ? _content.Transform : null;
 
     public bool IsOpened => _isOpened;
 
     protected override void Awake()
     {
         _rect = RectTransform;
-        if (_button) _buttonRect = _button!.RectTransform;
-        if (_content) _fitter = _content!.GameObject.GetComponent<ContentSizeFitter>();
-        if (_fitter) _fitter!.Enabled = true;
+        if (_button.IsAlive()) _buttonRect = _button.RectTransform;
+        if (_content.IsAlive()) _fitter = _content.GameObject.GetComponent<ContentSizeFitter>();
+        if (_fitter.IsAlive()) _fitter.Enabled = true;
     }
 
     public virtual void Init(string name, Action onToggleCallback, bool hideButton)
     {
-        if (_name) _name!.Content = name;
+        if (_name.IsAlive()) _name.Content = name;
         OnToggle += onToggleCallback;
-        if (_button)
+        if (_button.IsAlive())
         {
-            _button!.OnClick.AddListener(Toggle);
-            if (hideButton && _button.TargetGraphic) _button.TargetGraphic!.Enabled = false;
+            _button.OnClick.AddListener(Toggle);
+            if (hideButton && _button.TargetGraphic.IsAlive()) _button.TargetGraphic.Enabled = false;
         }
     }
 
     public void CaptureSize()
     {
         Canvas.ForceUpdateCanvases();
-        if (_content) LayoutRebuilder.ForceRebuildLayoutImmediate(_content!);
-        _buttonHeight = _buttonRect ? Math.Abs(_buttonRect!.Size.Y) : 0f;
-        _contentHeight = _content ? Math.Abs(_content!.Size.Y) : 0f;
+        if (_content.IsAlive()) LayoutRebuilder.ForceRebuildLayoutImmediate(_content);
+        _buttonHeight = _buttonRect.IsAlive() ? Math.Abs(_buttonRect.Size.Y) : 0f;
+        _contentHeight = _content.IsAlive() ? Math.Abs(_content.Size.Y) : 0f;
     }
 
     public void Toggle()
@@ -54,17 +54,17 @@ public class Accordion : Behaviour
 
     public void Refresh()
     {
-        if (!_content || !_rect) return;
-        if (_fitter) _fitter!.Enabled = _isOpened;
+        if (!_content.IsAlive() || !_rect.IsAlive()) return;
+        if (_fitter.IsAlive()) _fitter.Enabled = _isOpened;
         if (_isOpened)
         {
-            _content!.SetSizeWithCurrentAnchors(RectAxis.Vertical, _contentHeight);
-            _rect!.SetSizeWithCurrentAnchors(RectAxis.Vertical, _buttonHeight + _content.Size.Y);
+            _content.SetSizeWithCurrentAnchors(RectAxis.Vertical, _contentHeight);
+            _rect.SetSizeWithCurrentAnchors(RectAxis.Vertical, _buttonHeight + _content.Size.Y);
         }
         else
         {
-            _content!.SetSizeWithCurrentAnchors(RectAxis.Vertical, 0f);
-            _rect!.SetSizeWithCurrentAnchors(RectAxis.Vertical, _buttonHeight);
+            _content.SetSizeWithCurrentAnchors(RectAxis.Vertical, 0f);
+            _rect.SetSizeWithCurrentAnchors(RectAxis.Vertical, _buttonHeight);
         }
     }
 }

@@ -8,7 +8,7 @@ public class JobAccordion : Accordion
     public override void Init(string name, Action onToggleCallback, bool hideButton)
     {
         base.Init(name, onToggleCallback, hideButton);
-        if (_name) _name!.Content = name.Localize();
-        if (_icon) _icon!.Sprite = SpriteUtility.Load("Job/Categories/" + name);
+        if (_name.IsAlive()) _name.Content = name.Localize();
+        if (_icon.IsAlive()) _icon.Sprite = SpriteUtility.Load("Job/Categories/" + name);
     }
 }

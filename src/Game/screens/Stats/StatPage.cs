@@ -31,7 +31,7 @@ public class StatPage : Screen, IInitializingScreen
         base.OnEnable();
         if (!IsInitialized) return;
         Subscribe();
-        if (_scroll) _scroll!.Content = Rect;
+        if (_scroll.IsAlive()) _scroll.Content = Rect;
         Refresh();
         // The cards are switched on after the page, so the page is laid out and placed later in this frame.
         _placePending = true;
@@ -41,11 +41,11 @@ public class StatPage : Screen, IInitializingScreen
     {
         if (!_placePending) return;
         _placePending = false;
-        if (Rect) LayoutRebuilder.ForceRebuildLayoutImmediate(Rect!);
+        if (Rect.IsAlive()) LayoutRebuilder.ForceRebuildLayoutImmediate(Rect);
         var target = SnapTarget();
         if (target == null || TutorialController.IsTutorialProceeding)
         {
-            if (_scroll) _scroll!.NormalizedPosition = new Vector2(0f, 1f);
+            if (_scroll.IsAlive()) _scroll.NormalizedPosition = new Vector2(0f, 1f);
         }
         else
         {
@@ -69,7 +69,7 @@ public class StatPage : Screen, IInitializingScreen
     public virtual void Refresh()
     {
         foreach (var card in _cards) card.Refresh();
-        if (Rect) LayoutRebuilder.ForceRebuildLayoutImmediate(Rect!);
+        if (Rect.IsAlive()) LayoutRebuilder.ForceRebuildLayoutImmediate(Rect);
     }
 
     /// <summary>One card per row (none for the "none" rows but the clothes one), one per frame unless smooth loading is off.</summary>
@@ -80,11 +80,11 @@ public class StatPage : Screen, IInitializingScreen
             foreach (var row in rows)
             {
                 if (row is Property property && property is not Clothes && property.Id == 0) continue;
-                AddCard(row, template, Rect ? Rect!.Transform : Transform);
+                AddCard(row, template, Rect.IsAlive() ? Rect.Transform : Transform);
                 if (!DebugController.NoSmoothLoading) yield return null;
             }
         foreach (var sibling in _lastSiblings)
-            if (sibling) sibling!.Transform.SetAsLastSibling();
+            if (sibling.IsAlive()) sibling.Transform.SetAsLastSibling();
     }
 
     public StatCard? AddCard(Stat stat, Prefab template, Transform parent)
@@ -104,10 +104,10 @@ public class StatPage : Screen, IInitializingScreen
     /// <summary>Scrolls so that the target's top meets the top of the view.</summary>
     public void SnapTo(Transform target)
     {
-        if (!_scroll || !Rect) return;
+        if (!_scroll.IsAlive() || !Rect.IsAlive()) return;
         Canvas.ForceUpdateCanvases();
-        var view = _scroll!.Transform;
-        var content = view.InverseTransformPoint(new Vector2(Rect!.Transform.Position.X, Rect.Transform.Position.Y));
+        var view = _scroll.Transform;
+        var content = view.InverseTransformPoint(new Vector2(Rect.Transform.Position.X, Rect.Transform.Position.Y));
         var at = view.InverseTransformPoint(new Vector2(target.Position.X, target.Position.Y));
         Rect.AnchoredPosition = new Vector2(Rect.AnchoredPosition.X, content.Y - at.Y);
     }

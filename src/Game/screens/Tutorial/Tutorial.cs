@@ -49,7 +49,7 @@ public sealed class Tutorial : Behaviour
 
     protected override void Awake()
     {
-        if (_tutorialCanvas) _tutorialCanvas!.GameObject.SetActive(false);
+        if (_tutorialCanvas.IsAlive()) _tutorialCanvas.GameObject.SetActive(false);
         // Before the player has loaded (a start straight into this scene) the answer comes when it has.
         if (!_beginAutomatically || (Player.Character != null && !IsReadyToStart()))
         {
@@ -112,7 +112,7 @@ public sealed class Tutorial : Behaviour
         _holdsPause = true;
         HideGroups();
         UIController.ShowMainScreen(false);
-        if (_tutorialCanvas) _tutorialCanvas!.GameObject.SetActive(true);
+        if (_tutorialCanvas.IsAlive()) _tutorialCanvas.GameObject.SetActive(true);
         _stepsList = new LinkedList<TutorialStep>(_steps);
         DisableObjects();
         Debug.Log("Tutorial began");
@@ -168,7 +168,7 @@ public sealed class Tutorial : Behaviour
 
     internal void SetPassThrough(RectTransform? target)
     {
-        if (_blocker) _blocker!.PassThrough = target;
+        if (_blocker.IsAlive()) _blocker.PassThrough = target;
     }
 
     private void HideGroups()

@@ -14,7 +14,7 @@ public sealed class TutorialBubble : Behaviour
 
     public Button? Button => _button;
 
-    public string Message => _message ? _message!.Content : string.Empty;
+    public string Message => _message.IsAlive() ? _message.Content : string.Empty;
 
     public void Init(string text, float width)
     {
@@ -24,7 +24,7 @@ public sealed class TutorialBubble : Behaviour
         Canvas.ForceUpdateCanvases();
         _sizer?.Init();
         _rect.SetSizeWithCurrentAnchors(RectAxis.Horizontal, width);
-        if (_message) _message!.Content = text;
+        if (_message.IsAlive()) _message.Content = text;
         // Sized now as well as on the first frame, so it never shows one frame at the template's height.
         Fit();
     }

@@ -22,7 +22,7 @@ internal static class TutorialStatCard
         if (gameObject.GetComponent<StatCard>() is not { } card) return null;
         card.Init(row);
         var button = card.AcceptButton;
-        if (button) button!.GameObject.SetActive(true);
+        if (button.IsAlive()) button.GameObject.SetActive(true);
         return button;
     }
 

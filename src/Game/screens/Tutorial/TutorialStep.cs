@@ -89,10 +89,10 @@ public sealed class TutorialStep
             _runner = MonoRunner.UI;
             _routine = UIController.StartUIRoutine(Show());
         }
-        else if (Owner)
+        else if (Owner.IsAlive())
         {
             _runner = MonoRunner.Owner;
-            _routine = Owner!.StartCoroutine(Show());
+            _routine = Owner.StartCoroutine(Show());
         }
     }
 
@@ -112,13 +112,13 @@ public sealed class TutorialStep
             if (_haveHand) handTarget = acceptButton.RectTransform;
         }
         if (_haveBubble) ShowBubble();
-        if (!clickTarget && _bubble && (_bubbleIsTarget || HasMissingTarget())) clickTarget = _bubble!.Button;
-        if (clickTarget) Hook(clickTarget!);
+        if (!clickTarget && _bubble.IsAlive() && (_bubbleIsTarget || HasMissingTarget())) clickTarget = _bubble.Button;
+        if (clickTarget.IsAlive()) Hook(clickTarget);
         else Debug.LogWarning($"Tutorial step \"{_name}\" has nothing to tap; it cannot complete");
         if (_haveHand)
         {
-            handTarget ??= clickTarget && !ReferenceEquals(clickTarget, _bubble?.Button) ? clickTarget!.RectTransform : null;
-            if (handTarget) ShowHand(handTarget!);
+            handTarget ??= clickTarget.IsAlive() && !ReferenceEquals(clickTarget, _bubble?.Button) ? clickTarget.RectTransform : null;
+            if (handTarget.IsAlive()) ShowHand(handTarget);
         }
     }
 
@@ -199,8 +199,8 @@ public sealed class TutorialStep
         _hookedTarget = null;
         _tapHook = null;
         Owner?.SetPassThrough(null);
-        if (_bubble) EngineObject.Destroy(_bubble!.GameObject);
-        if (_hand) EngineObject.Destroy(_hand!.GameObject);
+        if (_bubble.IsAlive()) EngineObject.Destroy(_bubble.GameObject);
+        if (_hand.IsAlive()) EngineObject.Destroy(_hand.GameObject);
         _bubble = null;
         _hand = null;
         foreach (var gameObject in _tempObjects)
@@ -215,8 +215,8 @@ public sealed class TutorialStep
     private void StopRoutine()
     {
         if (_routine == null) return;
-        if (_runner == MonoRunner.UI && UIController.Instance) UIController.Instance!.StopCoroutine(_routine);
-        else if (_runner == MonoRunner.Owner && Owner) Owner!.StopCoroutine(_routine);
+        if (_runner == MonoRunner.UI && UIController.Instance.IsAlive()) UIController.Instance.StopCoroutine(_routine);
+        else if (_runner == MonoRunner.Owner && Owner.IsAlive()) Owner.StopCoroutine(_routine);
         _routine = null;
     }
 

@@ -8,17 +8,17 @@ public abstract class Card : Behaviour
 
     public void InitSizer()
     {
-        if (_name) _nameSizer = _name!.GameObject.GetComponent<TextSizer>();
-        if (_nameSizer) _nameSizer!.Init();
+        if (_name.IsAlive()) _nameSizer = _name.GameObject.GetComponent<TextSizer>();
+        if (_nameSizer.IsAlive()) _nameSizer.Init();
     }
 
     public void RefreshSizer()
     {
-        if (_nameSizer) _nameSizer!.Refresh();
+        if (_nameSizer.IsAlive()) _nameSizer.Refresh();
     }
 
     protected void SetName(string text)
     {
-        if (_name) _name!.Content = text;
+        if (_name.IsAlive()) _name.Content = text;
     }
 }

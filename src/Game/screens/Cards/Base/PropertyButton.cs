@@ -9,7 +9,7 @@ public class PropertyButton : ShowScreenButton
     private Character? _character;
 
     /// <summary>The badge is up.</summary>
-    public bool IsNotifying => _notification && _notification!.ActiveSelf;
+    public bool IsNotifying => _notification.IsAlive() && _notification.ActiveSelf;
 
     protected override void OnEnable()
     {
@@ -30,12 +30,12 @@ public class PropertyButton : ShowScreenButton
     public override void Refresh()
     {
         base.Refresh();
-        if (!_notification || Player.Character is not { } character) return;
+        if (!_notification.IsAlive() || Player.Character is not { } character) return;
         var reference = Reference(character);
         // With no current row of the kind, the walk starts at the catalogue's first row.
         var next = reference != null ? reference.GetNext() : DictionaryLocator.GetByType((StatType)_type)?.GetAll().FirstOrDefault() as Property;
         while (next is IPropertyIAP) next = next.GetNext();
-        _notification!.SetActive(next is { IsAvailable: true });
+        _notification.SetActive(next is { IsAvailable: true });
     }
 
     private Property? Reference(Character character)

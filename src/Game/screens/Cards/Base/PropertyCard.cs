@@ -12,6 +12,6 @@ public abstract class PropertyCard : StatCard
 
     protected void ShowCheckmark(bool shown)
     {
-        if (_checkmark) _checkmark!.SetActive(shown);
+        if (_checkmark.IsAlive()) _checkmark.SetActive(shown);
     }
 }

@@ -11,7 +11,7 @@ public abstract class StatCard : Card
 
     protected override void Awake()
     {
-        if (_acceptButton) _acceptButton!.OnClick.AddListener(Accept);
+        if (_acceptButton.IsAlive()) _acceptButton.OnClick.AddListener(Accept);
     }
 
     public abstract void Accept();
@@ -22,21 +22,21 @@ public abstract class StatCard : Card
 
     protected void SetDescription(string text)
     {
-        if (_description) _description!.Content = text;
+        if (_description.IsAlive()) _description.Content = text;
     }
 
     protected void SetIcon(string path)
     {
-        if (_icon) _icon!.Sprite = SpriteUtility.Load(path);
+        if (_icon.IsAlive()) _icon.Sprite = SpriteUtility.Load(path);
     }
 
     protected void ShowAcceptButton(bool shown)
     {
-        if (_acceptButton) _acceptButton!.GameObject.SetActive(shown);
+        if (_acceptButton.IsAlive()) _acceptButton.GameObject.SetActive(shown);
     }
 
     protected void SetAcceptInteractable(bool interactable)
     {
-        if (_acceptButton) _acceptButton!.Interactable = interactable;
+        if (_acceptButton.IsAlive()) _acceptButton.Interactable = interactable;
     }
 }

@@ -28,8 +28,8 @@ public class ModifierCard : StatCard
     public override void Refresh()
     {
         if (Modifier == null) return;
-        if (_acceptButtonLabel)
-            _acceptButtonLabel!.Content = Modifier.Cooldown > 0 ? CooldownKey.LocalizeFormat(false, Modifier.Cooldown)
+        if (_acceptButtonLabel.IsAlive())
+            _acceptButtonLabel.Content = Modifier.Cooldown > 0 ? CooldownKey.LocalizeFormat(false, Modifier.Cooldown)
                 : Modifier.Price == 0 ? CardTexts.FreeKey.Localize()
                 : "$" + Modifier.Price.ToMoneyString();
         SetDescription("+" + Modifier.Value.ToString(CultureInfo.InvariantCulture));

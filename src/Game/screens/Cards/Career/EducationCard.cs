@@ -13,7 +13,7 @@ public class EducationCard : PropertyCard<Education>
     public override void Init(Stat stat)
     {
         // Hidden before the first refresh, so a running course shows its progress at once.
-        if (_progressPanel) _progressPanel!.SetActive(false);
+        if (_progressPanel.IsAlive()) _progressPanel.SetActive(false);
         base.Init(stat);
         if (Property == null) return;
         SetName(Property.Key.Localize());
@@ -38,11 +38,11 @@ public class EducationCard : PropertyCard<Education>
         else if (inProgress)
         {
             SetDescription(CardTexts.MonthsLeftKey.LocalizeFormat(false, months - experience));
-            if (_progress) _progress!.Content = CardTexts.Invariant($"{experience} / {months}");
-            if (_foreground) _foreground!.FillAmount = months > 0 ? (float)experience / months : 1f;
+            if (_progress.IsAlive()) _progress.Content = CardTexts.Invariant($"{experience} / {months}");
+            if (_foreground.IsAlive()) _foreground.FillAmount = months > 0 ? (float)experience / months : 1f;
         }
-        if (_adButton) _adButton!.SetActive(inProgress);
-        if (_progressPanel) _progressPanel!.SetActive(inProgress);
+        if (_adButton.IsAlive()) _adButton.SetActive(inProgress);
+        if (_progressPanel.IsAlive()) _progressPanel.SetActive(inProgress);
         RefreshSizer();
     }
 

@@ -18,7 +18,7 @@ public class JobCard : PropertyCard<Job>
         if (Property.Salary != 0) name += "<br><size=80%>" + CardTexts.PerMonth(Property.Salary) + "</size>";
         SetName(name);
         if (_icon) SetIcon("Job/" + Property.SpriteName);
-        if (_partTimeLabel) _partTimeLabel!.SetActive(Property.IsPartTime);
+        if (_partTimeLabel.IsAlive()) _partTimeLabel.SetActive(Property.IsPartTime);
     }
 
     public override void Refresh()

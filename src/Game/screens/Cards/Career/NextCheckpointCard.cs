@@ -17,8 +17,8 @@ public class NextCheckpointCard : Behaviour
     protected override void Awake()
     {
         _job = DictionaryLocator.Job.GetById(_jobId);
-        if (_button) _button!.OnClick.AddListener(OnClick);
-        if (_name && _job != null) _name!.Content = _job.Key.Localize();
+        if (_button.IsAlive()) _button.OnClick.AddListener(OnClick);
+        if (_name.IsAlive() && _job != null) _name.Content = _job.Key.Localize();
         _character = Player.Character;
         Refresh();
         if (_character != null) _character.Partners.OnActiveChanged += Refresh;
@@ -39,7 +39,7 @@ public class NextCheckpointCard : Behaviour
 
     protected override void OnDestroy()
     {
-        if (_button) _button!.OnClick.RemoveListener(OnClick);
+        if (_button.IsAlive()) _button.OnClick.RemoveListener(OnClick);
         if (_character != null) _character.Partners.OnActiveChanged -= Refresh;
         _character = null;
     }

@@ -21,6 +21,6 @@ public class HouseCard : ProductRowCard<House>
     protected override void Refreshed(bool unboughtProduct)
     {
         IsIconDisabled = !unboughtProduct && !Property!.IsAffordable && Property.IsBelowCurrent;
-        if (_icon) _icon!.Color = IsIconDisabled ? _disabledMaterial : Colors.White;
+        if (_icon.IsAlive()) _icon.Color = IsIconDisabled ? _disabledMaterial : Colors.White;
     }
 }

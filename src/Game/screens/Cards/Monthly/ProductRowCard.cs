@@ -32,8 +32,8 @@ public abstract class ProductRowCard<T> : PropertyCard<T> where T : Property<T>
     protected override void Awake()
     {
         // Taken once, before a product row swaps the button's sprite.
-        if (_acceptButton) _acceptButtonImage = _acceptButton!.GameObject.GetComponent<Image>();
-        if (_acceptButtonImage) _defaultAcceptButtonSprite = _acceptButtonImage!.Sprite;
+        if (_acceptButton.IsAlive()) _acceptButtonImage = _acceptButton.GameObject.GetComponent<Image>();
+        if (_acceptButtonImage.IsAlive()) _defaultAcceptButtonSprite = _acceptButtonImage.Sprite;
         base.Awake();
     }
 
@@ -45,8 +45,8 @@ public abstract class ProductRowCard<T> : PropertyCard<T> where T : Property<T>
         SetName(Property.Key.Localize());
         if (_icon) SetIcon(IconPath(Property));
         var isProduct = ProductRow != null;
-        if (_iapContainer) _iapContainer!.SetActive(isProduct);
-        if (isProduct && _iapDetails) _iapDetails!.Content = (Property.Key + "_details").Localize();
+        if (_iapContainer.IsAlive()) _iapContainer.SetActive(isProduct);
+        if (isProduct && _iapDetails.IsAlive()) _iapDetails.Content = (Property.Key + "_details").Localize();
         _rect.SetSizeWithCurrentAnchors(RectAxis.Vertical, isProduct ? _iapSize : _commonSize);
     }
 
@@ -88,11 +88,11 @@ public abstract class ProductRowCard<T> : PropertyCard<T> where T : Property<T>
 
     private void SetAcceptSprite(Sprite? sprite)
     {
-        if (_acceptButtonImage) _acceptButtonImage!.Sprite = sprite;
+        if (_acceptButtonImage.IsAlive()) _acceptButtonImage.Sprite = sprite;
     }
 
     private void SetDescriptionColor(Color color)
     {
-        if (_description) _description!.Color = color;
+        if (_description.IsAlive()) _description.Color = color;
     }
 }
