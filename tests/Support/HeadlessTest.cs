@@ -34,24 +34,6 @@ public abstract class HeadlessTest : IDisposable
         if (!Loop.StepUntil(condition, maxFrames)) Assert.Fail($"Stepped {maxFrames} frames waiting for {what}; it never came");
     }
 
-    /// <summary>
-    /// Steps until the value read holds still for a frame: an animation driving it has come to rest.
-    /// A value that starts still counts as settled after one frame.
-    /// </summary>
-    protected void StepUntilSettled<T>(Func<T> read, int maxFrames = DefaultMaxFrames,
-        [CallerArgumentExpression(nameof(read))] string what = "")
-    {
-        var last = read();
-        for (var i = 0; i < maxFrames; i++)
-        {
-            Step();
-            var now = read();
-            if (EqualityComparer<T>.Default.Equals(now, last)) return;
-            last = now;
-        }
-        Assert.Fail($"Stepped {maxFrames} frames waiting for {what} to settle; it kept changing");
-    }
-
     public virtual void Dispose()
     {
         Loop.Shutdown();
