@@ -1,7 +1,8 @@
 using System.Globalization;
 using Raylib_cs;
 using Xunit.Abstractions;
-using static Emberkite.Window.Tests.WindowTest;
+using static Emberkite.Window.Tests.PlayerWindow;
+using static Emberkite.Window.Tests.Pixels;
 
 namespace Emberkite.Window.Tests;
 
@@ -20,14 +21,12 @@ public sealed class RoadTest(ITestOutputHelper output)
     /// <summary>The window shows the 1080x1920 canvas at half size, without letterboxing.</summary>
     private const float Scale = Width / 1080f;
 
-    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan StepTimeout = TimeSpan.FromSeconds(20);
+    /// <summary>The pulsing tap mark at a tutorial target fits in this square of window pixels.</summary>
+    private const int TapMarkSide = 140;
 
-    private readonly HashSet<string> _taken = [];
     private readonly List<string> _shots = [];
-    private Dictionary<string, string> _environment = [];
     private WatchedProcess _game = null!;
-    private string _window = "";
+    private PlayerWindow _window = null!;
     private string _shotDir = "";
     private int _cursor;
     private int _stop;
@@ -42,15 +41,15 @@ public sealed class RoadTest(ITestOutputHelper output)
         var dataDir = Directory.CreateTempSubdirectory("emberkite-road-").FullName;
 
         using var display = VirtualDisplay.Start(1024, 1280);
-        _environment = new Dictionary<string, string> { ["DISPLAY"] = display.Name };
+        var environment = new Dictionary<string, string> { ["DISPLAY"] = display.Name };
         using var game = WatchedProcess.Start("dotnet",
             [PlayerPath(), "--dev", "--data-dir", dataDir, "--width", Width.ToString(CultureInfo.InvariantCulture), "--height", Height.ToString(CultureInfo.InvariantCulture)],
-            _environment);
+            environment);
         _game = game;
         try
         {
-            Next("First frame drawn", StartTimeout);
-            _window = Run("xdotool", _environment, "search", "--sync", "--name", "Emberkite").Split('\n')[0].Trim();
+            Next("First frame drawn");
+            _window = new PlayerWindow(game, environment);
 
             // Consent, then the title screen with its sign-in choices.
             Next("Screen ConsentScreen shown");
@@ -60,28 +59,27 @@ public sealed class RoadTest(ITestOutputHelper output)
             var guest = Point(Next("Button GuestButton at "));
             Shot("title");
             Click(guest);
-            Thread.Sleep(500);
-            Shot("title-play");
+            SettledShot("title-play");
 
             // A new life with a name that carries markup, kept as typed.
             Click(newGame);
             Next("Screen NewGameScreen shown");
             var create = Point(Next("Button CreateCharacterButton at "));
-            Click(FromCanvas(540, 960 + 120 + 190)); // the name field, in the card above the gender choice
-            Run("xdotool", _environment, "type", "--delay", "60", "Zoe <b>");
-            Thread.Sleep(300);
-            Shot("new-game");
+            var nameField = FromCanvas(540, 960 + 120 + 190); // in the card above the gender choice
+            Click(nameField);
+            _window.Type("Zoe <b>");
+            SettledShot("new-game", new PixelBox(0, int.Parse(nameField.Y, CultureInfo.InvariantCulture) - 40, Width, 80)); // the caret blinks
             Click(create);
 
             // Every tutorial step, tapped where it waits.
-            Next("Tutorial began", StartTimeout);
+            Next("Tutorial began");
             for (var step = 1; ; step++)
             {
-                var line = Next(l => l.StartsWith("Development: tutorial target ", StringComparison.Ordinal) || l == "Tutorial completed", StepTimeout);
+                var line = Next(l => l.StartsWith("Development: tutorial target ", StringComparison.Ordinal) || l == "Tutorial completed");
                 if (line == "Tutorial completed") break;
-                Thread.Sleep(700); // the step's bubble and hand come in
-                Shot($"tutorial-{step}");
-                Click(CanvasPoint(line));
+                var target = CanvasPoint(line);
+                SettledShot($"tutorial-{step}", PixelBox.Around(target, TapMarkSide)); // the step's screen has come in; the mark pulses on
+                Click(target);
                 Assert.True(step < 20, "The tutorial does not end");
             }
 
@@ -90,37 +88,34 @@ public sealed class RoadTest(ITestOutputHelper output)
             var collect = CanvasPoint(Next("Development: popup button AcceptButton at "));
             Shot("daily-reward");
             Click(collect);
-            Thread.Sleep(1000);
-            Shot("main-screen");
+            SettledShot("main-screen");
 
             // The life window on its job page, where the tutorial's job is now held.
             Click(Point(Last("Button JobButton at ")));
             Next("Screen StatsScreen shown");
-            Thread.Sleep(800);
-            Shot("stats-window");
+            SettledShot("stats-window");
             Click(Point(Last("Button CloseButton at ")));
             Next("Screen MainScreen shown");
 
             // A month passes in fast mode.
-            Press(_environment, _window, "F6");
-            Next("Development: month ", TimeSpan.FromSeconds(30));
-            Press(_environment, _window, "F6");
-            Thread.Sleep(500);
-            Shot("month-passed");
+            _window.Press("F6");
+            Next("Development: month ");
+            _window.Press("F6");
+            Next("Development: fast mode off");
+            SettledShot("month-passed");
 
             // Finances, on the phone.
             Click(Point(Last("Button PhoneButton at ")));
             Next("Screen PhoneScreen shown");
             var financesTab = Point(Next("Button Tab3 at "));
             Click(financesTab);
-            Thread.Sleep(800);
-            Shot("finances");
+            SettledShot("finances");
             Click(Point(Next("Button Tab4 at "))); // the home tab closes the phone
             Next("Screen MainScreen shown");
-            Thread.Sleep(500);
+            _window.SettledScreenshot();
 
             // A random event and its result.
-            Press(_environment, _window, "F5");
+            _window.Press("F5");
             Next("Development: popup RandomEventPopup");
             var choice = CanvasPoint(Next("Development: popup button ChoiceButton at "));
             Shot("random-event");
@@ -129,31 +124,28 @@ public sealed class RoadTest(ITestOutputHelper output)
             var ok = CanvasPoint(Next("Development: popup button CloseButton at "));
             Shot("random-event-result");
             Click(ok);
-            Thread.Sleep(800);
+            _window.SettledScreenshot(); // the result's window gone
 
             // Relationship falls to 0: the life ends.
-            Press(_environment, _window, "F7");
+            _window.Press("F7");
             Next("Screen GameOverScreen shown");
-            Thread.Sleep(500);
-            Shot("game-over");
+            SettledShot("game-over");
             Click(Point(Next("Button MenuButton at ")));
-            Next("Screen MainScreen shown", StartTimeout);
-            Thread.Sleep(500);
-            Shot("back-to-title");
+            Next("Screen MainScreen shown");
+            SettledShot("back-to-title");
 
             // The ended life is listed on the continue screen, without its load button.
             Click(guest);
-            Thread.Sleep(500);
+            _window.SettledScreenshot();
             Click(guest); // Continue takes the guest choice's place
             Next("Screen ContinueGameScreen shown");
-            Thread.Sleep(500);
-            Shot("continue");
+            SettledShot("continue");
 
             foreach (var shot in _shots) CheckShot(shot);
             output.WriteLine($"Road screenshots in {_shotDir}");
             Console.WriteLine($"Window road screenshots: {_shotDir}");
-            Assert.True(X11Client.RequestClose(display.Name, ulong.Parse(_window, CultureInfo.InvariantCulture)), "Could not send WM_DELETE_WINDOW");
-            Assert.True(game.Process.WaitForExit(StepTimeout), "The player did not exit after its window was closed");
+            Assert.True(X11Client.RequestClose(display.Name, _window.Handle), "Could not send WM_DELETE_WINDOW");
+            Assert.True(game.Process.WaitForExit(Patience), "The player did not exit after its window was closed");
             var log = File.ReadAllText(Path.Combine(dataDir, "Player.log"));
             Assert.DoesNotContain("[error]", log);
         }
@@ -165,25 +157,15 @@ public sealed class RoadTest(ITestOutputHelper output)
     }
 
     /// <summary>The next line after the last one read that matches; later waits start after it.</summary>
-    private string Next(Func<string, bool> match, TimeSpan timeout)
+    private string Next(Func<string, bool> match)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < timeout)
-        {
-            var lines = _game.Lines;
-            for (var i = _cursor; i < lines.Count; i++)
-                if (match(lines[i]))
-                {
-                    _cursor = i + 1;
-                    return lines[i];
-                }
-            Thread.Sleep(50);
-        }
-        throw new Xunit.Sdk.XunitException($"No matching line from the player after line {_cursor}\n{_game.Transcript()}");
+        var index = _game.WaitForLineIndex(match, Patience, _cursor);
+        if (index < 0) throw new Xunit.Sdk.XunitException($"No matching line from the player after line {_cursor}\n{_game.Transcript()}");
+        _cursor = index + 1;
+        return _game.Lines[index];
     }
 
-    private string Next(string prefix, TimeSpan? timeout = null) =>
-        Next(l => l.StartsWith(prefix, StringComparison.Ordinal), timeout ?? StepTimeout);
+    private string Next(string prefix) => Next(l => l.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>The latest line so far with the prefix, read or not (a screen logs its buttons once).</summary>
     private string Last(string prefix) =>
@@ -202,13 +184,17 @@ public sealed class RoadTest(ITestOutputHelper output)
     private static (string X, string Y) FromCanvas(float x, float y) =>
         (MathF.Round(x * Scale).ToString(CultureInfo.InvariantCulture), MathF.Round((1920f - y) * Scale).ToString(CultureInfo.InvariantCulture));
 
-    private void Click((string X, string Y) point) =>
-        Run("xdotool", _environment, "mousemove", "--window", _window, point.X, point.Y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+    private void Click((string X, string Y) point) => _window.Click(point);
 
-    private void Shot(string name)
+    private void Shot(string name) => Keep(name, _window.Screenshot());
+
+    /// <summary>A stop once the window has come to rest, but for what never rests.</summary>
+    private void SettledShot(string name, params PixelBox[] restless) => Keep(name, _window.SettledScreenshot(restless));
+
+    private void Keep(string name, string screenshot)
     {
         var path = Path.Combine(_shotDir, string.Create(CultureInfo.InvariantCulture, $"road-{++_stop:D2}-{name}.png"));
-        File.Copy(Screenshot(_game, _environment, _window, _taken), path, overwrite: true);
+        File.Copy(screenshot, path, overwrite: true);
         _shots.Add(path);
     }
 

@@ -42,24 +42,46 @@ public sealed class WatchedProcess : IDisposable
         return watched;
     }
 
-    /// <summary>The first line matching, waiting up to the timeout; null when none came or the process ended first.</summary>
-    public string? WaitForLine(Func<string, bool> match, TimeSpan timeout)
+    public int LineCount
+    {
+        get
+        {
+            lock (_gate) return _lines.Count;
+        }
+    }
+
+    /// <summary>
+    /// The index of the first line from <paramref name="from"/> on that matches, waiting up to the timeout
+    /// for it to come; -1 when none came or the process ended first.
+    /// </summary>
+    public int WaitForLineIndex(Func<string, bool> match, TimeSpan timeout, int from = 0)
     {
         var clock = Stopwatch.StartNew();
         lock (_gate)
         {
-            while (true)
+            for (var i = from; ; i++)
             {
-                foreach (var line in _lines)
-                    if (match(line)) return line;
-                var left = timeout - clock.Elapsed;
-                if (left <= TimeSpan.Zero || _process.HasExited) return null;
-                Monitor.Wait(_gate, left < TimeSpan.FromMilliseconds(200) ? left : TimeSpan.FromMilliseconds(200));
+                // Woken by each new line; the timed wait only notices the process ending.
+                while (i >= _lines.Count)
+                {
+                    var left = timeout - clock.Elapsed;
+                    if (left <= TimeSpan.Zero || _process.HasExited) return -1;
+                    Monitor.Wait(_gate, left < TimeSpan.FromMilliseconds(200) ? left : TimeSpan.FromMilliseconds(200));
+                }
+                if (match(_lines[i])) return i;
             }
         }
     }
 
-    public string? WaitForLine(string prefix, TimeSpan timeout) => WaitForLine(line => line.StartsWith(prefix, StringComparison.Ordinal), timeout);
+    /// <summary>The first line matching, waiting up to the timeout; null when none came or the process ended first.</summary>
+    public string? WaitForLine(Func<string, bool> match, TimeSpan timeout, int from = 0)
+    {
+        var index = WaitForLineIndex(match, timeout, from);
+        return index < 0 ? null : Lines[index];
+    }
+
+    public string? WaitForLine(string prefix, TimeSpan timeout, int from = 0) =>
+        WaitForLine(line => line.StartsWith(prefix, StringComparison.Ordinal), timeout, from);
 
     public string Transcript()
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Raylib_cs;
 using Xunit.Abstractions;
+using static Emberkite.Window.Tests.PlayerWindow;
+using static Emberkite.Window.Tests.Pixels;
 
 namespace Emberkite.Window.Tests;
 
@@ -12,8 +14,7 @@ namespace Emberkite.Window.Tests;
 /// </summary>
 public sealed class WindowTest(ITestOutputHelper output)
 {
-    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan StepTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = PlayerWindow.Patience;
 
     static WindowTest() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // the PNG reads are not news
 
@@ -33,22 +34,22 @@ public sealed class WindowTest(ITestOutputHelper output)
             environment);
         try
         {
-            Expect(game, "First frame drawn", StartTimeout);
-            var buttonLine = Expect(game, "Sample button at ", StepTimeout);
+            Expect(game, "First frame drawn", Patience);
+            var buttonLine = Expect(game, "Sample button at ", Patience);
             var (x, y) = ParsePoint(buttonLine["Sample button at ".Length..]);
 
-            var window = Run("xdotool", environment, "search", "--sync", "--name", "Emberkite").Split('\n')[0].Trim();
-            // A press and release inside one frame would be seen as no press at all; hold the button a little.
-            Run("xdotool", environment, "mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
-            Expect(game, "Button clicked 1", StepTimeout);
-            Expect(game, "Screenshot saved ", StepTimeout);
+            var window = new PlayerWindow(game, environment);
+            // A press and release inside one frame would be seen as no press at all; the click holds the button a little.
+            window.Click((x, y));
+            Expect(game, "Button clicked 1", Patience);
+            Expect(game, "Screenshot saved ", Patience);
 
             output.WriteLine($"Screenshot: {screenshot}");
             Console.WriteLine($"Window sample screenshot: {screenshot}");
             CheckScreenshot(screenshot, int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture));
 
-            Assert.True(X11Client.RequestClose(display.Name, ulong.Parse(window, CultureInfo.InvariantCulture)), "Could not send WM_DELETE_WINDOW");
-            Assert.True(game.Process.WaitForExit(StepTimeout), "The player did not exit after its window was closed\n" + game.Transcript());
+            Assert.True(X11Client.RequestClose(display.Name, window.Handle), "Could not send WM_DELETE_WINDOW");
+            Assert.True(game.Process.WaitForExit(Patience), "The player did not exit after its window was closed\n" + game.Transcript());
             Assert.Equal(0, game.Process.ExitCode);
             Assert.Contains("Quit", game.Lines);
         }
@@ -82,48 +83,51 @@ public sealed class WindowTest(ITestOutputHelper output)
             environment);
         try
         {
-            Expect(game, $"Screenshot saved {initShot}", StartTimeout);
-            var window = Run("xdotool", environment, "search", "--sync", "--name", "Emberkite").Split('\n')[0].Trim();
+            Expect(game, $"Screenshot saved {initShot}", Patience);
+            var window = new PlayerWindow(game, environment);
 
             // A first start asks for ad consent before the main screen.
-            Expect(game, "Screen ConsentScreen shown", StepTimeout);
-            var (x, y) = ParsePoint(Expect(game, "Button AcceptButton at ", StepTimeout)["Button AcceptButton at ".Length..]);
-            Run("xdotool", environment, "mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
-            Expect(game, "Main screen interactive", StepTimeout);
+            Expect(game, "Screen ConsentScreen shown", Patience);
+            window.Click(ParsePoint(Expect(game, "Button AcceptButton at ", Patience)["Button AcceptButton at ".Length..]));
+            Expect(game, "Main screen interactive", Patience);
             // The title screen's first choices; the play choices take the same places.
-            var (newGameX, newGameY) = ParsePoint(Expect(game, "Button SignInButton at ", StepTimeout)["Button SignInButton at ".Length..]);
-            var (guestX, guestY) = ParsePoint(Expect(game, "Button GuestButton at ", StepTimeout)["Button GuestButton at ".Length..]);
-            var taken = new HashSet<string>();
-            File.Copy(Screenshot(game, environment, window, taken), mainShot, overwrite: true);
+            var newGame = ParsePoint(Expect(game, "Button SignInButton at ", Patience)["Button SignInButton at ".Length..]);
+            var guest = ParsePoint(Expect(game, "Button GuestButton at ", Patience)["Button GuestButton at ".Length..]);
+            File.Copy(window.Screenshot(), mainShot, overwrite: true);
 
-            Press(environment, window, "Escape");
-            Expect(game, "Quit prompt shown", StepTimeout);
-            Thread.Sleep(1500); // the window's entrance animation
-            File.Copy(Screenshot(game, environment, window, taken), popupShot, overwrite: true);
+            window.Press("Escape");
+            Expect(game, "Quit prompt shown", Patience);
+            File.Copy(window.SettledScreenshot(), popupShot, overwrite: true); // once the window's entrance has rung out
             CheckGameScreenshots(initShot, mainShot, popupShot);
 
             // Escape takes the question away; a new life swaps to the gameplay scene behind the loading screen.
-            Press(environment, window, "Escape");
-            Expect(game, "Quit prompt closed", StepTimeout);
-            Thread.Sleep(1000); // the window's exit animation
-            Click(environment, window, guestX, guestY);
-            Thread.Sleep(300);
-            Click(environment, window, newGameX, newGameY);
-            var (createX, createY) = ParsePoint(Expect(game, "Button CreateCharacterButton at ", StepTimeout)["Button CreateCharacterButton at ".Length..]);
-            Click(environment, window, "270", "325"); // the name field
-            Run("xdotool", environment, "type", "--delay", "60", "Ann");
-            Click(environment, window, createX, createY);
-            Thread.Sleep(300); // well inside the swap's one second
-            File.Copy(Screenshot(game, environment, window, taken), loadingShot, overwrite: true);
-            Expect(game, "Button MenuButton at ", StartTimeout);
-            File.Copy(Screenshot(game, environment, window, taken), gameplayShot, overwrite: true);
+            window.Press("Escape");
+            Expect(game, "Quit prompt closed", Patience);
+            window.SettledScreenshot(); // the window's exit
+            window.Click(guest);
+            window.SettledScreenshot(); // the play choices in place
+            window.Click(newGame);
+            var create = ParsePoint(Expect(game, "Button CreateCharacterButton at ", Patience)["Button CreateCharacterButton at ".Length..]);
+            window.Click(("270", "325")); // the name field
+            window.Type("Ann");
+            var beforeSwap = game.LineCount;
+            window.Click(create);
+            // The swap logs its start as it puts the loading screen up, which stays at least a second.
+            var swapStart = game.WaitForLineIndex(l => l.EndsWith(": Pre-initialized", StringComparison.Ordinal), Patience, beforeSwap);
+            Assert.True(swapStart >= 0, "No scene swap started\n" + game.Transcript());
+            File.Copy(window.Screenshot(), loadingShot, overwrite: true);
+            var swapEnd = game.WaitForLineIndex(l => l.EndsWith(": Initialized", StringComparison.Ordinal), Patience, swapStart);
+            var shotLine = game.WaitForLineIndex(l => l.StartsWith("Screenshot saved ", StringComparison.Ordinal), Patience, swapStart);
+            Assert.True(shotLine < swapEnd, "The loading screen was gone before its screenshot was taken\n" + game.Transcript());
+            Expect(game, "Button MenuButton at ", Patience);
+            File.Copy(window.Screenshot(), gameplayShot, overwrite: true);
             CheckSwapScreenshots(loadingShot, gameplayShot);
 
             output.WriteLine($"Screenshots in {shots}");
             Console.WriteLine($"Window game screenshots: {shots}");
 
-            Assert.True(X11Client.RequestClose(display.Name, ulong.Parse(window, CultureInfo.InvariantCulture)), "Could not send WM_DELETE_WINDOW");
-            Assert.True(game.Process.WaitForExit(StepTimeout), "The player did not exit after its window was closed\n" + game.Transcript());
+            Assert.True(X11Client.RequestClose(display.Name, window.Handle), "Could not send WM_DELETE_WINDOW");
+            Assert.True(game.Process.WaitForExit(Patience), "The player did not exit after its window was closed\n" + game.Transcript());
             Assert.Equal(0, game.Process.ExitCode);
             Assert.Contains("Quit", game.Lines);
             var log = File.ReadAllText(Path.Combine(dataDir, "Player.log"));
@@ -136,26 +140,6 @@ public sealed class WindowTest(ITestOutputHelper output)
             try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
         }
     }
-
-    /// <summary>Takes a screenshot with F12 and returns the new file the player saved, remembering it in <paramref name="taken"/>.</summary>
-    internal static string Screenshot(WatchedProcess game, IReadOnlyDictionary<string, string> environment, string window, HashSet<string> taken)
-    {
-        const string saved = "Screenshot saved ";
-        Press(environment, window, "F12");
-        var line = game.WaitForLine(l => l.StartsWith(saved, StringComparison.Ordinal) && l.Contains("shot-", StringComparison.Ordinal)
-            && !taken.Contains(l[saved.Length..]), StepTimeout)
-            ?? throw new Xunit.Sdk.XunitException($"No F12 screenshot from the player\n{game.Transcript()}");
-        taken.Add(line[saved.Length..]);
-        return line[saved.Length..];
-    }
-
-    /// <summary>A press held over a few frames, so the player sees it go down.</summary>
-    internal static void Click(IReadOnlyDictionary<string, string> environment, string window, string x, string y) =>
-        Run("xdotool", environment, "mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
-
-    /// <summary>A key held over a few frames, so the player sees it go down.</summary>
-    internal static void Press(IReadOnlyDictionary<string, string> environment, string window, string key) =>
-        Run("xdotool", environment, "windowfocus", "--sync", window, "keydown", key, "sleep", "0.2", "keyup", key);
 
     private static void CheckGameScreenshots(string initShot, string mainShot, string popupShot)
     {
@@ -199,33 +183,6 @@ public sealed class WindowTest(ITestOutputHelper output)
         }
     }
 
-    internal static float Brightness(Raylib_cs.Image image, int x0, int y0, int width, int height)
-    {
-        double sum = 0;
-        var count = 0;
-        for (var y = y0; y < Math.Min(image.Height, y0 + height); y++)
-            for (var x = x0; x < Math.Min(image.Width, x0 + width); x++)
-            {
-                var c = Raylib.GetImageColor(image, x, y);
-                sum += (c.R + c.G + c.B) / 3.0;
-                count++;
-            }
-        return count == 0 ? 0f : (float)(sum / count);
-    }
-
-    internal static void RequireTools()
-    {
-        foreach (var tool in new[] { "Xvfb", "xdotool" })
-            Assert.True(OnPath(tool), $"{tool} is not on PATH; install it with: apt-get install -y xvfb xdotool fonts-dejavu-core");
-    }
-
-    internal static string PlayerPath()
-    {
-        var player = Path.Combine(AppContext.BaseDirectory, "Emberkite.Desktop.dll");
-        Assert.True(File.Exists(player), $"Desktop player not found at {player}");
-        return player;
-    }
-
     private static void CheckScreenshot(string path, int buttonX, int buttonY)
     {
         Assert.True(File.Exists(path), $"No screenshot at {path}");
@@ -247,41 +204,6 @@ public sealed class WindowTest(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The fraction of pixels in a box within a small distance of a colour.</summary>
-    internal static float Share(Raylib_cs.Image image, int x0, int y0, int width, int height, int r, int g, int b)
-    {
-        var hits = 0;
-        var total = 0;
-        for (var y = Math.Max(0, y0); y < Math.Min(image.Height, y0 + height); y++)
-            for (var x = Math.Max(0, x0); x < Math.Min(image.Width, x0 + width); x++)
-            {
-                var c = Raylib.GetImageColor(image, x, y);
-                total++;
-                if (Math.Abs(c.R - r) <= 6 && Math.Abs(c.G - g) <= 6 && Math.Abs(c.B - b) <= 6) hits++;
-            }
-        return total == 0 ? 0f : hits / (float)total;
-    }
-
     internal static string Expect(WatchedProcess game, string prefix, TimeSpan timeout) =>
         game.WaitForLine(prefix, timeout) ?? throw new Xunit.Sdk.XunitException($"No \"{prefix}\" line from the player\n{game.Transcript()}");
-
-    internal static (string X, string Y) ParsePoint(string text)
-    {
-        var parts = text.Split(',');
-        Assert.Equal(2, parts.Length);
-        return (parts[0].Trim(), parts[1].Trim());
-    }
-
-    internal static string Run(string tool, IReadOnlyDictionary<string, string> environment, params string[] args)
-    {
-        using var process = WatchedProcess.Start(tool, args, environment);
-        Assert.True(process.Process.WaitForExit(StepTimeout), $"{tool} {string.Join(' ', args)} did not finish");
-        process.Process.WaitForExit(); // drains the output
-        Assert.True(process.Process.ExitCode == 0, $"{tool} {string.Join(' ', args)} failed: {process.Transcript()}");
-        return process.Transcript();
-    }
-
-    private static bool OnPath(string tool) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Any(dir => File.Exists(Path.Combine(dir, tool)));
 }

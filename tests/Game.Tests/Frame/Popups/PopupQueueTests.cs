@@ -11,8 +11,6 @@ public sealed class PopupQueueTests : GameTest
     private ProbePopup Show(string name, bool forced = false, bool animated = true, bool pause = false) =>
         (ProbePopup)PopupController.Show(ProbePopup.Template(name, animated, pause), p => _callbacks.Add(p.Name), forced)!;
 
-    private void StepUntil(Func<bool> condition) => Assert.True(Loop.StepUntil(condition, 300));
-
     private static bool IsUp(ProbePopup popup) => popup.Hooks.LastOrDefault() == "full" && PopupController.Current == popup;
 
     private static string[] Listed() => [.. PopupController.Popups.Select(p => p.Name)];

@@ -15,7 +15,7 @@ public sealed class StockPopupTests : GameTest
         var calls = 0;
         var popup = PopupController.Show<ConfirmationPopup>()!;
         popup.Init(() => calls++);
-        Step(70);
+        StepUntilShown(popup);
         var yes = popup._yesButton!;
 
         Host.Click(yes.GameObject);
@@ -25,8 +25,7 @@ public sealed class StockPopupTests : GameTest
 
         Assert.Equal(1, calls);
         Assert.True(popup.IsClosing);
-        Step(30);
-        Assert.False(popup);
+        StepUntilClosed(popup);
     }
 
     [Fact]
@@ -39,10 +38,10 @@ public sealed class StockPopupTests : GameTest
             Assert.True(confirmation.IsClosing);
             next = PopupController.Show<MessagePopup>();
         });
-        Step(70);
+        StepUntilShown(confirmation);
 
         confirmation._yesButton!.Press();
-        Assert.True(Loop.StepUntil(() => PopupController.Current == next && next!.GameObject.ActiveSelf, 120));
+        StepUntil(() => PopupController.Current == next && next!.GameObject.ActiveSelf);
         Assert.False(confirmation);
     }
 
@@ -52,18 +51,16 @@ public sealed class StockPopupTests : GameTest
         var calls = 0;
         var popup = PopupController.Show<ConfirmationPopup>()!;
         popup.Init(() => calls++);
-        Step(70);
+        StepUntilShown(popup);
 
         popup._noButton!.Press();
-        Step(30);
-
-        Assert.False(popup);
+        StepUntilClosed(popup);
         Assert.Equal(0, calls);
 
         var lone = PopupController.Show<ConfirmationPopup>()!;
         lone._noButton = null;
         lone.Init(() => calls++);
-        Step(70);
+        StepUntilShown(lone);
         lone._yesButton!.Press();
         Assert.Equal(1, calls);
     }

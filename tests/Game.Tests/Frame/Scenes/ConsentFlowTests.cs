@@ -56,7 +56,7 @@ public sealed class ConsentFlowTests : GameTest
     public void TheGameplaySceneNeverAsks()
     {
         EngineStart.Run(SceneIndex.Gameplay);
-        Loop.StepUntil(() => InitializationController.IsInitialized, 120);
+        StepUntil(() => InitializationController.IsInitialized, 120);
         Step(5);
         Assert.True(UIController.IsOnMainScreen);
         Assert.False(Advertisement.Consent.IsExists);

@@ -103,7 +103,7 @@ public sealed class SceneControllerTests : GameTest
         Assert.False(character.EventsEnabled);
         Assert.False(TimeController.IsActivated);
         TimeController.Activate(); // even active, the old subscribers are gone
-        Loop.StepUntil(() => !SceneController.IsSwapping, 1000);
+        StepUntil(() => !SceneController.IsSwapping, 1000);
         Step(180);
         Assert.Equal(0, days);
     }
@@ -119,7 +119,7 @@ public sealed class SceneControllerTests : GameTest
         Step(10);
         Assert.Equal(0f, AudioController.SoundSource!.Volume);
         Assert.Equal(soundOn ? 1 : 0, PlayerPrefs.GetInt(AudioController.PREFS_IS_SOUND_ON));
-        Loop.StepUntil(() => !SceneController.IsSwapping, 1000);
+        StepUntil(() => !SceneController.IsSwapping, 1000);
 
         Assert.Equal(soundOn, AudioController.IsSoundOn);
         Assert.Equal(soundOn ? 1f : 0f, AudioController.SoundSource.Volume);
@@ -181,14 +181,14 @@ public sealed class SceneControllerTests : GameTest
         ClickAndSettle("Track"); // no tutorial: it would hold every tap but its own
         ClickAndSettle("CreateCharacterButton");
         Assert.True(Loop.StepUntil(() => SceneController.IsSwapping, 10));
-        Loop.StepUntil(() => !SceneController.IsSwapping, 1000);
+        StepUntil(() => !SceneController.IsSwapping, 1000);
         Assert.Equal(SceneIndex.Gameplay, SceneController.CurrentSceneIndex);
         Assert.True(Loop.StepUntil(() => GameObject.Find("MenuButton") != null, 120));
 
         // The day's start popups may cover the bar by now; the button's own action is what is under test.
         GameObject.Find("MenuButton")!.GetComponent<Button>()!.Press();
         Assert.True(Loop.StepUntil(() => SceneController.IsSwapping, 10));
-        Loop.StepUntil(() => !SceneController.IsSwapping, 1000);
+        StepUntil(() => !SceneController.IsSwapping, 1000);
         Assert.Equal(SceneIndex.MainMenu, SceneController.CurrentSceneIndex);
         Assert.True(Loop.StepUntil(() => UIController.IsOnMainScreen && !UIController.IsShowingScreen, 120));
     }
@@ -213,7 +213,7 @@ public sealed class SceneControllerTests : GameTest
         load.Button!.Press();
         Assert.True(SceneController.IsSwapping);
         Assert.Same(character, Player.Character); // kept until the swap has ended
-        Loop.StepUntil(() => !SceneController.IsSwapping, 1000);
+        StepUntil(() => !SceneController.IsSwapping, 1000);
         Assert.Null(Player.Character);
     }
 

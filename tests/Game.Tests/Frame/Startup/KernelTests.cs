@@ -84,7 +84,7 @@ public sealed class KernelTests : GameTest
     public void TheKernelSurvivesASceneSwap()
     {
         EngineStart.Run();
-        Loop.StepUntil(() => InitializationController.IsInitialized, 60);
+        StepUntil(() => InitializationController.IsInitialized, 60);
         var kernel = Kernel.Instance!;
         SceneController.LoadScene(SceneIndex.Gameplay);
         Assert.True(Loop.StepUntil(() => !SceneController.IsSwapping, 300));

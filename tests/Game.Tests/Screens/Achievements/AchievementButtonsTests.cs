@@ -48,12 +48,12 @@ public sealed class AchievementButtonsTests : HudTest
         MakeClaimable();
         var button = AchievementNotificationButtonTemplate.Build(Canvas);
         Host.Click(button._button!.GameObject);
-        Loop.StepUntil(() => !UIController.IsShowingScreen && UIController.CurrentScreen == _phone);
+        StepUntilShown(_phone);
         Assert.Equal(AchievementNotificationButton.AchievementsPageName, _phone.CurrentPage!.Name);
 
         Step();
         Host.Click(button._button.GameObject);
-        Loop.StepUntil(() => !UIController.IsShowingScreen && UIController.CurrentScreen == _main);
+        StepUntilShown(_main);
     }
 
     [Theory]
@@ -68,11 +68,11 @@ public sealed class AchievementButtonsTests : HudTest
         var refreshed = 0;
         var popup = PopupController.Show<AchievementRewardPopup>()!;
         popup.Init(achievement, () => refreshed++);
-        Loop.StepUntil(() => popup.GameObject.ActiveInHierarchy);
+        StepUntilShown(popup);
         Assert.Equal(achievement.Key.Localize(), popup._subtitle!.Content);
 
         Host.Click(doubled ? popup._x2CollectButton!.GameObject : popup._collectButton!.GameObject);
-        Loop.StepUntil(() => !popup);
+        StepUntilClosed(popup);
         Assert.True(achievement.IsActivated);
         Assert.Equal(2000 + factor * achievement.BaseReward, Character.Wallet.Money);
         Assert.Equal(1, refreshed);

@@ -46,7 +46,7 @@ public sealed class RequirementsPopupTests : CardTest
         Assert.Equal([true], Checks(popup));
         Assert.True(popup._acceptButton.Interactable);
 
-        Step(90);
+        StepUntilShown(popup);
         Host.Click(popup._acceptButton.GameObject);
         Step(2);
         Assert.Equal(1, Character.Properties.Job!.Id);

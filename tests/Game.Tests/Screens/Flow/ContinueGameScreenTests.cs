@@ -39,9 +39,9 @@ public sealed class ContinueGameScreenTests : FlowTest
         StartWith("A", "B†");
         var dead = Cards.Single(c => c.Character!.Name == "B");
         Host.Click(dead._deleteButton!.GameObject);
-        Assert.True(Loop.StepUntil(() => PopupController.Current is ConfirmationPopup && !UIController.IsShowingScreen, 120));
+        StepUntil(() => PopupController.Current is ConfirmationPopup && !UIController.IsShowingScreen);
         Assert.Equal(2, Player.Data.Characters.Count);
-        Step(60);
+        StepUntilShown(PopupController.Current!);
         Click(ConfirmationPopup.YesButtonName);
         Step(2);
         Assert.Equal(["A"], Player.Data.Characters.Select(c => c.Name));
@@ -60,10 +60,11 @@ public sealed class ContinueGameScreenTests : FlowTest
     {
         StartWith("A");
         Host.Click(Cards.Single()._deleteButton!.GameObject);
-        Assert.True(Loop.StepUntil(() => PopupController.Current is ConfirmationPopup, 120));
-        Step(60);
+        StepUntil(() => PopupController.Current is ConfirmationPopup);
+        var question = PopupController.Current!;
+        StepUntilShown(question);
         Click(ConfirmationPopup.NoButtonName);
-        Step(60);
+        StepUntilClosed(question);
         Assert.Single(Player.Data.Characters);
         Assert.Single(Cards);
     }

@@ -30,9 +30,9 @@ public sealed class GameplaySceneStartTests : GameTest
     public void WithoutTheTutorialTheDailyRewardComesAndPaysDayOne()
     {
         StartInGameplay(tutorial: false);
-        Assert.True(Loop.StepUntil(() => PopupController.Current is DailyRewardPopup && !PopupController.Current.IsClosing, 200));
+        StepUntil(() => PopupController.Current is DailyRewardPopup && !PopupController.Current.IsClosing);
         var popup = (DailyRewardPopup)PopupController.Current!;
-        Step(60);
+        StepUntilShown(popup);
         var money = Player.Character!.Wallet.Money;
         Assert.Equal(1, popup.Day);
         popup.Accept();

@@ -11,7 +11,7 @@ public sealed class GameplaySceneHudTests : GameTest
         Player.SetCharacter(Character.CreateNew("Sam", Gender.Female));
         using var log = Debug.Capture();
         SceneController.LoadScene(SceneIndex.Gameplay);
-        Loop.StepUntil(() => !SceneController.IsSwapping, 2000);
+        StepUntil(() => !SceneController.IsSwapping, 2000);
         Step(10);
 
         Assert.NotNull(EngineObject.FindObjectOfType<StatsPanel>());

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Emberkite.Tests.Screens.Hud;
 
 public sealed class StatsPanelTests : HudTest
@@ -45,12 +47,29 @@ public sealed class StatsPanelTests : HudTest
     [Fact]
     public void StopsListeningWhenDestroyed()
     {
+        int[] Listeners() =>
+        [
+            ListenerCount(Character.Modifiers, nameof(Character.Modifiers.OnRelationshipChanged)),
+            ListenerCount(Character.Modifiers, nameof(Character.Modifiers.OnReputationChanged)),
+            ListenerCount(Character.Wallet, nameof(Character.Wallet.OnMoneyChanged)),
+        ];
+        var before = Listeners();
         var panel = StatsPanelTemplate.Build(Canvas);
         Step();
+        Assert.Equal(before.Select(n => n + 1), Listeners());
+
         EngineObject.Destroy(panel.GameObject);
         Step();
+
+        Assert.Equal(before, Listeners());
+        // and later changes reach nothing destroyed
         Character.Modifiers.Relationship = 50f;
         Character.Wallet.Money = 10;
         Step(60);
     }
+
+    // The handlers an event holds, read from its backing field: a panel left listening shows nowhere on screen.
+    private static int ListenerCount(object source, string eventName) =>
+        ((Delegate)source.GetType().GetField(eventName, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(source)!)
+        .GetInvocationList().Length;
 }

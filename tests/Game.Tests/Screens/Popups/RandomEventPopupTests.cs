@@ -34,7 +34,7 @@ public sealed class RandomEventPopupTests : LifeTest
     {
         var popup = PopupController.Show<RandomEventPopup>(forced: true)!;
         popup.Init(randomEvent);
-        Step(60);
+        StepUntilShown(popup);
         return popup;
     }
 

@@ -61,7 +61,7 @@ public sealed class SaveAndPopupRequestTests : LifeTest
         _character.Modifiers.Reputation = 35f;
 
         _character.Modifiers.Reputation = 25f;
-        Loop.StepUntil(() => PopupController.Current != null);
+        StepUntil(() => PopupController.Current != null);
 
         Assert.IsType<DeathAlertPopup>(PopupController.Current);
         Assert.Single(EngineObject.FindObjectsOfType<DeathAlertPopup>(includeInactive: true));
@@ -75,7 +75,7 @@ public sealed class SaveAndPopupRequestTests : LifeTest
         RandomSource.Seed(8);
 
         while (_character.Data.RandomEvents.LastEvents.Count == 0) service.AddDay();
-        Loop.StepUntil(() => PopupController.Current != null);
+        StepUntil(() => PopupController.Current != null);
 
         var popup = Assert.Single(EngineObject.FindObjectsOfType<RandomEventPopup>(includeInactive: true));
         Assert.Same(popup, PopupController.Current);

@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+
+namespace Emberkite.Tests;
+
+/// <summary>Starts a fresh headless engine with its own data folder for every test.</summary>
+public abstract class HeadlessTest : IDisposable
+{
+    /// <summary>Ten seconds of the virtual clock: far more than any animation takes.</summary>
+    public const int DefaultMaxFrames = 600;
+
+    protected HeadlessTest(string dataFolder = "emberkite-tests")
+    {
+        DataPath = Path.Combine(Path.GetTempPath(), dataFolder, Guid.NewGuid().ToString("N"));
+        Application.PersistentDataPath = DataPath;
+        Host = new HeadlessHost();
+        Loop = GameLoop.Start(Host);
+    }
+
+    protected string DataPath { get; }
+
+    protected HeadlessHost Host { get; }
+
+    protected GameLoop Loop { get; }
+
+    protected void Step(int frames = 1) => Loop.StepFrames(frames);
+
+    /// <summary>
+    /// Steps until the condition holds and fails the test, naming what it waited for, when it does not
+    /// within the budget. Unless told, the name is the condition's own source text.
+    /// </summary>
+    protected void StepUntil(Func<bool> condition, int maxFrames = DefaultMaxFrames,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!Loop.StepUntil(condition, maxFrames)) Assert.Fail($"Stepped {maxFrames} frames waiting for {what}; it never came");
+    }
+
+    public virtual void Dispose()
+    {
+        Loop.Shutdown();
+        GC.SuppressFinalize(this);
+        try { Directory.Delete(DataPath, recursive: true); }
+        catch (IOException) { }
+    }
+}
