@@ -7,7 +7,7 @@ namespace Emberkite.Window.Tests;
 public sealed partial class VirtualDisplay : IDisposable
 {
     private const int SigTerm = 15;
-    private static readonly TimeSpan ReadyTimeout = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan _readyTimeout = TimeSpan.FromSeconds(10);
 
     private readonly Process _server;
 
@@ -40,7 +40,7 @@ public sealed partial class VirtualDisplay : IDisposable
             server.ErrorDataReceived += static (_, _) => { };
             server.BeginErrorReadLine();
             var ready = server.StandardOutput.ReadLineAsync();
-            if (ready.Wait(ReadyTimeout) && ready.Result?.Trim() == number.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            if (ready.Wait(_readyTimeout) && ready.Result?.Trim() == number.ToString(System.Globalization.CultureInfo.InvariantCulture))
                 return new VirtualDisplay(server, number);
             // Lost a race for this number, or the server failed: try the next one.
             Stop(server);

@@ -14,7 +14,7 @@ namespace Emberkite.Window.Tests;
 /// </summary>
 public sealed class WindowTest(ITestOutputHelper output)
 {
-    private static readonly TimeSpan Patience = PlayerWindow.Patience;
+    private static readonly TimeSpan _patience = PlayerWindow.Patience;
 
     static WindowTest() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // the PNG reads are not news
 
@@ -34,22 +34,22 @@ public sealed class WindowTest(ITestOutputHelper output)
             environment);
         try
         {
-            Expect(game, "First frame drawn", Patience);
-            var buttonLine = Expect(game, "Sample button at ", Patience);
+            Expect(game, "First frame drawn", _patience);
+            var buttonLine = Expect(game, "Sample button at ", _patience);
             var (x, y) = ParsePoint(buttonLine["Sample button at ".Length..]);
 
             var window = new PlayerWindow(game, environment);
             // A press and release inside one frame would be seen as no press at all; the click holds the button a little.
             window.Click((x, y));
-            Expect(game, "Button clicked 1", Patience);
-            Expect(game, "Screenshot saved ", Patience);
+            Expect(game, "Button clicked 1", _patience);
+            Expect(game, "Screenshot saved ", _patience);
 
             output.WriteLine($"Screenshot: {screenshot}");
             Console.WriteLine($"Window sample screenshot: {screenshot}");
             CheckScreenshot(screenshot, int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture));
 
             Assert.True(X11Client.RequestClose(display.Name, window.Handle), "Could not send WM_DELETE_WINDOW");
-            Assert.True(game.Process.WaitForExit(Patience), "The player did not exit after its window was closed\n" + game.Transcript());
+            Assert.True(game.Process.WaitForExit(_patience), "The player did not exit after its window was closed\n" + game.Transcript());
             Assert.Equal(0, game.Process.ExitCode);
             Assert.Contains("Quit", game.Lines);
         }
@@ -83,43 +83,43 @@ public sealed class WindowTest(ITestOutputHelper output)
             environment);
         try
         {
-            Expect(game, $"Screenshot saved {initShot}", Patience);
+            Expect(game, $"Screenshot saved {initShot}", _patience);
             var window = new PlayerWindow(game, environment);
 
             // A first start asks for ad consent before the main screen.
-            Expect(game, "Screen ConsentScreen shown", Patience);
-            window.Click(ParsePoint(Expect(game, "Button AcceptButton at ", Patience)["Button AcceptButton at ".Length..]));
-            Expect(game, "Main screen interactive", Patience);
+            Expect(game, "Screen ConsentScreen shown", _patience);
+            window.Click(ParsePoint(Expect(game, "Button AcceptButton at ", _patience)["Button AcceptButton at ".Length..]));
+            Expect(game, "Main screen interactive", _patience);
             // The title screen's first choices; the play choices take the same places.
-            var newGame = ParsePoint(Expect(game, "Button SignInButton at ", Patience)["Button SignInButton at ".Length..]);
-            var guest = ParsePoint(Expect(game, "Button GuestButton at ", Patience)["Button GuestButton at ".Length..]);
+            var newGame = ParsePoint(Expect(game, "Button SignInButton at ", _patience)["Button SignInButton at ".Length..]);
+            var guest = ParsePoint(Expect(game, "Button GuestButton at ", _patience)["Button GuestButton at ".Length..]);
             File.Copy(window.Screenshot(), mainShot, overwrite: true);
 
             window.Press("Escape");
-            Expect(game, "Quit prompt shown", Patience);
+            Expect(game, "Quit prompt shown", _patience);
             File.Copy(window.SettledScreenshot(), popupShot, overwrite: true); // once the window's entrance has rung out
             CheckGameScreenshots(initShot, mainShot, popupShot);
 
             // Escape takes the question away; a new life swaps to the gameplay scene behind the loading screen.
             window.Press("Escape");
-            Expect(game, "Quit prompt closed", Patience);
+            Expect(game, "Quit prompt closed", _patience);
             window.SettledScreenshot(); // the window's exit
             window.Click(guest);
             window.SettledScreenshot(); // the play choices in place
             window.Click(newGame);
-            var create = ParsePoint(Expect(game, "Button CreateCharacterButton at ", Patience)["Button CreateCharacterButton at ".Length..]);
+            var create = ParsePoint(Expect(game, "Button CreateCharacterButton at ", _patience)["Button CreateCharacterButton at ".Length..]);
             window.Click(("270", "325")); // the name field
             window.Type("Ann");
             var beforeSwap = game.LineCount;
             window.Click(create);
             // The swap logs its start as it puts the loading screen up, which stays at least a second.
-            var swapStart = game.WaitForLineIndex(l => l.EndsWith(": Pre-initialized", StringComparison.Ordinal), Patience, beforeSwap);
+            var swapStart = game.WaitForLineIndex(l => l.EndsWith(": Pre-initialized", StringComparison.Ordinal), _patience, beforeSwap);
             Assert.True(swapStart >= 0, "No scene swap started\n" + game.Transcript());
             File.Copy(window.Screenshot(), loadingShot, overwrite: true);
-            var swapEnd = game.WaitForLineIndex(l => l.EndsWith(": Initialized", StringComparison.Ordinal), Patience, swapStart);
-            var shotLine = game.WaitForLineIndex(l => l.StartsWith("Screenshot saved ", StringComparison.Ordinal), Patience, swapStart);
+            var swapEnd = game.WaitForLineIndex(l => l.EndsWith(": Initialized", StringComparison.Ordinal), _patience, swapStart);
+            var shotLine = game.WaitForLineIndex(l => l.StartsWith("Screenshot saved ", StringComparison.Ordinal), _patience, swapStart);
             Assert.True(shotLine < swapEnd, "The loading screen was gone before its screenshot was taken\n" + game.Transcript());
-            Expect(game, "Button MenuButton at ", Patience);
+            Expect(game, "Button MenuButton at ", _patience);
             File.Copy(window.Screenshot(), gameplayShot, overwrite: true);
             CheckSwapScreenshots(loadingShot, gameplayShot);
 
@@ -127,7 +127,7 @@ public sealed class WindowTest(ITestOutputHelper output)
             Console.WriteLine($"Window game screenshots: {shots}");
 
             Assert.True(X11Client.RequestClose(display.Name, window.Handle), "Could not send WM_DELETE_WINDOW");
-            Assert.True(game.Process.WaitForExit(Patience), "The player did not exit after its window was closed\n" + game.Transcript());
+            Assert.True(game.Process.WaitForExit(_patience), "The player did not exit after its window was closed\n" + game.Transcript());
             Assert.Equal(0, game.Process.ExitCode);
             Assert.Contains("Quit", game.Lines);
             var log = File.ReadAllText(Path.Combine(dataDir, "Player.log"));
