@@ -43,7 +43,7 @@ public static class RequirementsPopupTemplate
         popup._entriesContainer = entries.Rect;
         popup._entryTemplate = Resources.Load<Prefab>(RequirementEntryTemplate.Path);
 
-        var accept = PopupLayout.PillButton(window, "AcceptButton", AcceptKey, PopupLayout.PositiveColor, 0f, 480f);
+        var accept = PopupLayout.PillButton(window, "AcceptButton", AcceptKey, Theme.Teal, 0f, 480f);
         accept.Get<Button>(out var button);
         button.Colors = CommonButtonBuilder.Colors;
         button.GreyWhenDisabled = true;
@@ -51,7 +51,7 @@ public static class RequirementsPopupTemplate
 
         var close = window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f)
             .Position(-PopupLayout.Margin / 2f, -PopupLayout.Margin / 2f)
-            .Image(SpriteUtility.Load("UI/Circle"), PopupLayout.NegativeColor).Button();
+            .Image(SpriteUtility.Load("UI/Circle"), Theme.Pink).Button();
         close.Child("Glyph", g => g.Stretch(20, 20, 20, 20).Image(SpriteUtility.Load("UI/Icons/Close"), Color.White, ImageType.Simple, false));
         return PopupLayout.Finish(root, popup);
     }
