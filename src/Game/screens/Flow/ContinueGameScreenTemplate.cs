@@ -15,17 +15,8 @@ public static class ContinueGameScreenTemplate
 
         // Between the title row and a margin above the bottom edge.
         var viewport = Ui.Node("Viewport", root.GameObject.Transform).Stretch(48, 48, 48, 224).With<RectMask2D>().Image(Theme.Invisible);
-        var content = Ui.Node("Content", viewport.GameObject.Transform).Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(0, 0)
-            .With<VerticalLayoutGroup>(g =>
-            {
-                g.Spacing = 32;
-                g.ChildControlWidth = true;
-                g.ChildControlHeight = true;
-                g.ChildForceExpandWidth = true;
-                g.ChildForceExpandHeight = false;
-                g.ChildAlignment = TextAnchor.UpperCenter;
-            })
-            .With<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
+        var content = Ui.Node("Content", viewport.GameObject.Transform).Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(0, 0);
+        UiKit.GrowingList(content, 32, controlHeight: true);
         viewport.With<ScrollRect>(s =>
         {
             s.Content = content.Rect;

@@ -57,9 +57,7 @@ public static class StatsScreenTemplate
         title.MaxFontSize = 64f;
         screen._title = title;
 
-        var close = window.AddChild("CloseButton").Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-Margin, -Margin)
-            .Image(SpriteUtility.Load("UI/Circle"), Theme.Pink).Button(screen.Close);
-        close.Child("Glyph", g => g.Stretch(22, 22, 22, 22).Image(SpriteUtility.Load("UI/Icons/Close"), Color.White, ImageType.Simple, false));
+        UiKit.CloseButton(window.AddChild("CloseButton").Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-Margin, -Margin), 22f, screen.Close);
 
         var scroll = window.AddChild("Scroll").Stretch(0f, 0f, 0f, Margin * 2 + 96f + TabSize + 32f)
             .With<RectMask2D>().Image(Theme.Invisible);
@@ -82,17 +80,7 @@ public static class StatsScreenTemplate
     private static StatPage BuildPage(UiNode scroll, StatType type, string key, string cardPath, ScrollRect scrollRect)
     {
         var node = scroll.AddChild(PageName(type)).Anchors(new Vector2(0f, 1f), new Vector2(1f, 1f)).Pivot(0.5f, 1f).Size(0f, 0f);
-        node.With<VerticalLayoutGroup>(g =>
-        {
-            g.Padding = new RectOffset((int)Margin, (int)Margin, 8, (int)Margin);
-            g.Spacing = 24f;
-            g.ChildControlWidth = true;
-            g.ChildControlHeight = false;
-            g.ChildForceExpandWidth = true;
-            g.ChildForceExpandHeight = false;
-            g.ChildAlignment = TextAnchor.UpperCenter;
-        });
-        node.With<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
+        UiKit.GrowingList(node, 24f, new RectOffset(Margin, Margin, 8, Margin));
         node.With<StatPage>(out var page);
         page._key = key;
         page._statType = type;

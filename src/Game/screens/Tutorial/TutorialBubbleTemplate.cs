@@ -28,14 +28,8 @@ public static class TutorialBubbleTemplate
         message.Get<Text>(out var text);
         text.WordWrap = true;
 
-        root.With<TextSizer>(sizer =>
-        {
-            sizer._text = text;
-            sizer._hasPadding = true;
-            sizer._padding = Padding;
-            sizer._min = FontSize;
-        });
-        root.Get<TextSizer>(out var textSizer).Get<Button>(out var button);
+        var textSizer = UiKit.Sizer(root, text, Padding, FontSize);
+        root.Get<Button>(out var button);
         root.With<TutorialBubble>(bubble =>
         {
             bubble._message = text;

@@ -20,6 +20,14 @@ public static partial class UiKit
     public static Button PillButton(UiNode parent, string name, string caption, Color color, float width, float height, Vector2 position) =>
         PillButton<CommonButton>(parent, name, caption, color, width, height, position).Button!;
 
+    /// <summary>A pink round button with a white cross, the glyph <paramref name="glyphInset"/> inside its edge.</summary>
+    public static UiNode CloseButton(UiNode node, float glyphInset, Action? onClick = null)
+    {
+        node.Image(SpriteUtility.Load(CircleSprite), Theme.Pink).Button(onClick);
+        return node.Child("Glyph", g => g.Stretch(glyphInset, glyphInset, glyphInset, glyphInset)
+            .Image(SpriteUtility.Load("UI/Icons/Close"), Color.White, ImageType.Simple, false));
+    }
+
     /// <summary>A round back button in the top left corner that returns to the main screen.</summary>
     public static Button BackButton(UiNode parent)
     {
