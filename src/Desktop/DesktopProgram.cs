@@ -7,9 +7,6 @@ public static class DesktopProgram
 {
     public const string QuitMessage = "Quit";
 
-    /// <summary>The deep violet behind everything, where the portrait canvas letterboxes.</summary>
-    public static readonly Color Backdrop = Color.FromHex("#2A1B3D");
-
     /// <summary>A Debug build counts as development whatever the options say.</summary>
     private static bool IsDebugBuild =>
 #if DEBUG
@@ -68,7 +65,7 @@ public static class DesktopProgram
         var loop = GameLoop.Start(host);
         try
         {
-            loop.ClearColor = Backdrop;
+            loop.ClearColor = Theme.Violet; // where the portrait canvas letterboxes
             StartupReporter? reporter = null;
             if (options.Sample == "ui")
             {

@@ -2,7 +2,10 @@ using Emberkite.Tools.SpriteGenerator.Drawing;
 
 namespace Emberkite.Tools.SpriteGenerator;
 
-/// <summary>The game's named colours (its Colors class and the art direction), the only colours sprites use.</summary>
+/// <summary>
+/// The game's named colours (its Colors and Theme classes, and the art direction), the only colours sprites use.
+/// Copies, so the tool builds without the game; the tools tests hold every shared one to the game's value.
+/// </summary>
 internal static class Palette
 {
     // Accents, named as in the game's Colors.

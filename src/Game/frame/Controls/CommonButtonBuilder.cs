@@ -6,7 +6,6 @@ namespace Emberkite;
 /// <summary>Builds the game's standard button: a pill filled with an accent, a white bold caption, a bounce and a click.</summary>
 public static class CommonButtonBuilder
 {
-    public const string PillSprite = "UI/Pill";
     public const float CaptionSize = 48f;
 
     /// <summary>Disabled buttons turn grey at 60 % opacity.</summary>
@@ -18,7 +17,7 @@ public static class CommonButtonBuilder
     {
         var node = Ui.Node(name, parent).Anchor(0.5f, 0.5f).Size(size.X, size.Y).Position(position.X, position.Y);
         node.GameObject.SetActive(false); // fields first, then creation
-        node.Image(SpriteUtility.Load(PillSprite), fill, ImageType.Sliced)
+        node.Pill(fill)
             .Child("Caption", c => c.Stretch(24, 0, 24, 0)
                 .Label(caption, CaptionSize, Color.White, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true));
         node.GameObject.Transform.GetChild(0).GameObject.GetComponent<Text>()!.WordWrap = false;

@@ -13,7 +13,7 @@ public static class MessagePopupTemplate
         PopupLayout.Backdrop(root);
         var window = PopupLayout.Window(root, 900f, 600f);
         var message = PopupLayout.Body(window, "Message", PopupLayout.Margin, PopupLayout.ButtonHeight + 2 * PopupLayout.Margin);
-        PopupLayout.PillButton(window, Popup.CloseButtonName, "ok", PopupLayout.PositiveColor, 0f, 420f);
+        PopupLayout.PillButton(window, Popup.CloseButtonName, "ok", Theme.Teal, 0f, 420f);
         root.With<MessagePopup>(out var popup);
         popup._pause = true;
         popup._message = message.GameObject.GetComponent<Text>();

@@ -13,12 +13,6 @@ public static class PopupLayout
     public const float Margin = 48f;
     public const float ButtonHeight = 128f;
 
-    public static Color BackdropColor { get; } = Color.Black.WithAlpha(0.6f);
-    public static Color CardColor { get; } = Color.FromHex("#F3EEFF");
-    public static Color TextColor { get; } = Color.FromHex("#312D42");
-    public static Color PositiveColor { get; } = Color.FromHex("#25988A");
-    public static Color NegativeColor { get; } = Color.FromHex("#FF7B91");
-
     /// <summary>
     /// The popup's root over the whole popup layer, inactive so that its components see their fields
     /// when they are created; the template switches it on at the end.
@@ -26,13 +20,13 @@ public static class PopupLayout
     public static UiNode Root(string name, Transform? parent) => Ui.Node(name, parent).Active(false).Stretch();
 
     /// <summary>The backdrop: it also catches the taps meant for the screen behind.</summary>
-    public static UiNode Backdrop(UiNode root) => root.AddChild(Popup.BackgroundName).Stretch().Image(BackdropColor);
+    public static UiNode Backdrop(UiNode root) => root.AddChild(Popup.BackgroundName).Stretch().Image(Theme.Dim);
 
     public static UiNode Window(UiNode root, float width, float height) =>
         root.AddChild(Popup.WindowName)
             .Anchor(0.5f, 0.5f)
             .Size(width, height)
-            .Image(SpriteUtility.Load("UI/PopupFrame"), CardColor, ImageType.Sliced);
+            .Image(SpriteUtility.Load("UI/PopupFrame"), Theme.Card, ImageType.Sliced);
 
     /// <summary>A text looked up by key when the popup is created.</summary>
     public static UiNode LocalizedLabel(UiNode parent, string name, string key, float size, bool bold = false) =>
@@ -40,10 +34,8 @@ public static class PopupLayout
 
     public static UiNode Label(UiNode parent, string name, string content, float size, bool bold = false)
     {
-        var label = parent.AddChild(name)
-            .Label(content, size, TextColor, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold);
-        label.Get<Text>(out var text);
-        text.WordWrap = true;
+        var label = parent.AddChild(name);
+        UiKit.Label(label, content, size, Theme.Plum, HorizontalTextAlignment.Center, bold, wrap: true);
         return label;
     }
 
@@ -58,11 +50,7 @@ public static class PopupLayout
     /// <summary>A pill button with a white bold label, placed by its centre from the window's bottom edge.</summary>
     public static UiNode PillButton(UiNode window, string name, string key, Color fill, float x, float width)
     {
-        var button = window.AddChild(name)
-            .Anchor(0.5f, 0f)
-            .Size(width, ButtonHeight)
-            .Position(x, Margin + ButtonHeight / 2f)
-            .Image(SpriteUtility.Load("UI/Pill"), fill, ImageType.Sliced)
+        var button = UiKit.Pill(window.AddChild(name).Anchor(0.5f, 0f).Size(width, ButtonHeight).Position(x, Margin + ButtonHeight / 2f), fill)
             .Button();
         button.Child("Label", l =>
         {

@@ -15,7 +15,7 @@ public static class GameplayMainScreenTemplate
     public static Screen Build(Transform parent, StatsScreen? stats, Screen? phone)
     {
         var root = Ui.Node(ScreenName, parent).Stretch().Active(false);
-        FlowUi.Backdrop(root);
+        UiKit.Backdrop(root);
         var transform = root.GameObject.Transform;
         Ui.Node("House", transform).Stretch().Image(null, Color.White, raycastTarget: false).With<HouseBackdrop>();
 
@@ -32,13 +32,13 @@ public static class GameplayMainScreenTemplate
 
         var bar = Ui.Node("BottomBar", transform).Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f)
             .Size(-2f * PopupLayout.Margin, BarHeight).Position(0f, PopupLayout.Margin);
-        var life = BarButton<ShowScreenButton>(bar, "JobButton", "gameplay_life", FlowUi.Teal, -282f, 420f);
+        var life = BarButton<ShowScreenButton>(bar, "JobButton", "gameplay_life", Theme.Teal, -282f, 420f);
         life._screen = stats;
         life._page = stats?._pages.FirstOrDefault(p => p.IsAlive() && p.Name == StatsScreenTemplate.PageName(StatType.Job));
         Mark(life.GameObject, StartTutorialTemplate.Markers.JobButton);
-        var phoneButton = BarButton<ShowScreenButton>(bar, "PhoneButton", "gameplay_phone", FlowUi.Pink, 112f, 320f);
+        var phoneButton = BarButton<ShowScreenButton>(bar, "PhoneButton", "gameplay_phone", Theme.Pink, 112f, 320f);
         phoneButton._screen = phone;
-        var menu = BarButton<LoadSceneButton>(bar, "MenuButton", "gameplay_menu", FlowUi.Plum, 394f, 196f);
+        var menu = BarButton<LoadSceneButton>(bar, "MenuButton", "gameplay_menu", Theme.Plum, 394f, 196f);
         menu._scene = SceneIndex.MainMenu;
         menu._savePlayerBeforeLoad = true;
         menu._resetPlayerAfterLoad = true;
@@ -48,7 +48,7 @@ public static class GameplayMainScreenTemplate
     }
 
     private static T BarButton<T>(UiNode bar, string name, string key, Color color, float x, float width) where T : CommonButton, new() =>
-        FlowUi.PillButton<T>(bar, name, key.Localize(), color, width, BarHeight - 32f, new Vector2(x, 0f));
+        UiKit.PillButton<T>(bar, name, key.Localize(), color, width, BarHeight - 32f, new Vector2(x, 0f));
 
     private static void Mark(GameObject? target, string name)
     {

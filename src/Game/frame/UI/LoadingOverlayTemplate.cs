@@ -14,7 +14,7 @@ public static class LoadingOverlayTemplate
     {
         var canvas = Canvas.Create("LoadingOverlay", SortingOrder, parent);
         var root = Ui.Wrap(canvas.GameObject);
-        root.Child("Backdrop", n => n.Stretch().Image(Color.Black.WithAlpha(0.6f)));
+        root.Child("Backdrop", n => n.Stretch().Image(Theme.Dim));
         root.Child("Spinner", n =>
         {
             n.Anchor(0.5f, 0.5f).Size(160, 160).Image(SpriteUtility.Load("UI/Ring"), Color.White, raycastTarget: false);

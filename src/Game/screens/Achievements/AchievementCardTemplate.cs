@@ -16,27 +16,27 @@ public static class AchievementCardTemplate
     private static GameObject Build(Transform? parent)
     {
         var root = Ui.Node(nameof(AchievementCard), parent).Active(false).Size(900f, Height);
-        HudUi.Panel(root, Color.White);
-        var star = HudUi.Icon(root.AddChild("Star"), "UI/Icons/Star", 72f, 32f);
-        star.Color = HudUi.Yellow;
+        UiKit.Panel(root, Color.White);
+        var star = UiKit.Icon(root.AddChild("Star"), "UI/Icons/Star", 72f, 32f);
+        star.Color = Theme.Yellow;
 
         var name = root.AddChild("Name").Stretch(128f, 16f, ButtonWidth + 56f, 16f);
-        var nameText = HudUi.Label(name, "", 40f, HudUi.Plum, HorizontalTextAlignment.Left, bold: true, wrap: true);
+        var nameText = UiKit.Label(name, "", 40f, Theme.Plum, HorizontalTextAlignment.Left, bold: true, wrap: true);
         nameText.AutoSize = true;
         nameText.MinFontSize = 28f;
         nameText.MaxFontSize = 40f;
 
         var button = root.AddChild("CollectButton").Anchor(1f, 0.5f).Pivot(1f, 0.5f).Size(ButtonWidth, 104f).Position(-32f, 0f)
-            .Image(HudUi.Sprite("UI/Pill"), HudUi.Teal, ImageType.Sliced).Button();
+            .Pill(Theme.Teal).Button();
         var caption = button.AddChild("Label").Stretch(16f, 0f, 16f, 0f);
-        var buttonText = HudUi.Label(caption, "", 36f, Color.White, HorizontalTextAlignment.Center, bold: true);
+        var buttonText = UiKit.Label(caption, "", 36f, Color.White, HorizontalTextAlignment.Center, bold: true);
         buttonText.AutoSize = true;
         buttonText.MinFontSize = 28f;
         buttonText.MaxFontSize = 36f;
 
         var collected = root.AddChild("Collected").Anchor(1f, 0.5f).Pivot(1f, 0.5f).Size(ButtonWidth, 104f).Position(-32f, 0f);
-        HudUi.Icon(collected.AddChild("Check"), "UI/Icons/Check", 64f, 24f).Color = HudUi.Teal;
-        HudUi.LocalizedLabel(collected.AddChild("Label").Stretch(100f, 0f, 0f, 0f), "collected", 36f, HudUi.Teal, HorizontalTextAlignment.Left, bold: true);
+        UiKit.Icon(collected.AddChild("Check"), "UI/Icons/Check", 64f, 24f).Color = Theme.Teal;
+        UiKit.LocalizedLabel(collected.AddChild("Label").Stretch(100f, 0f, 0f, 0f), "collected", 36f, Theme.Teal, HorizontalTextAlignment.Left, bold: true);
 
         root.With<AchievementCard>(out var card);
         card._name = nameText;

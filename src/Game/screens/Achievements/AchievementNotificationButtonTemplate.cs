@@ -10,10 +10,10 @@ public static class AchievementNotificationButtonTemplate
     {
         var holder = Ui.Node(nameof(AchievementNotificationButton), parent).Active(false).Stretch();
         var button = holder.AddChild("Button").Anchor(1f, 1f).Pivot(0.5f, 0.5f).Size(Size, Size)
-            .Position(-HudUi.Margin - ShowContractPopupButtonTemplate.Width / 2f,
-                -(3f * HudUi.Margin + StatsPanelTemplate.Height + ShowContractPopupButtonTemplate.Height + Size / 2f))
-            .Image(HudUi.Sprite("UI/Circle"), HudUi.Yellow).Button();
-        HudUi.Icon(button.AddChild("Star"), "UI/Icons/Star", 88f, 28f).Color = HudUi.Plum;
+            .Position(-UiKit.Margin - ShowContractPopupButtonTemplate.Width / 2f,
+                -(3f * UiKit.Margin + StatsPanelTemplate.Height + ShowContractPopupButtonTemplate.Height + Size / 2f))
+            .Image(SpriteUtility.Load("UI/Circle"), Theme.Yellow).Button();
+        UiKit.Icon(button.AddChild("Star"), "UI/Icons/Star", 88f, 28f).Color = Theme.Plum;
         button.With<CommonButton>(b => b._tween = true);
         holder.With<AchievementNotificationButton>(out var notification);
         button.Get<Button>(out var engineButton);

@@ -25,20 +25,20 @@ public static class AchievementRewardPopupTemplate
         titleText.MinFontSize = 40f;
         titleText.MaxFontSize = PopupLayout.TitleSize;
         var star = window.AddChild("Star").Anchor(0.5f, 1f).Pivot(0.5f, 1f).Size(160f, 160f).Position(0f, -200f)
-            .Image(HudUi.Sprite("UI/Icons/Star"), HudUi.Yellow, ImageType.Simple, raycastTarget: false);
+            .Image(SpriteUtility.Load("UI/Icons/Star"), Theme.Yellow, ImageType.Simple, raycastTarget: false);
         star.Get<Image>(out var starImage);
         starImage.PreserveAspect = true;
         var subtitle = PopupLayout.Label(window, "Subtitle", "", PopupLayout.BodySize, bold: true)
             .Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-2f * PopupLayout.Margin, 120f).Position(0f, -392f);
 
-        var collect = Pill(window, "CollectButton", PopupLayout.PositiveColor, 2f * PopupLayout.Margin + 2f * PopupLayout.ButtonHeight);
-        var doubled = Pill(window, "X2CollectButton", PopupLayout.NegativeColor, PopupLayout.Margin + PopupLayout.ButtonHeight);
+        var collect = Pill(window, "CollectButton", Theme.Teal, 2f * PopupLayout.Margin + 2f * PopupLayout.ButtonHeight);
+        var doubled = Pill(window, "X2CollectButton", Theme.Pink, PopupLayout.Margin + PopupLayout.ButtonHeight);
         doubled.Node.With<DoubleAchievementRewardButton>(out var x2);
         x2.Button = doubled.Node.GameObject.GetComponent<Button>();
         x2._tween = true;
 
         var close = window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
-            .Image(HudUi.Sprite("UI/Icons/Close"), PopupLayout.TextColor).Button();
+            .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Plum).Button();
         close.With<CommonButton>();
 
         root.With<AchievementRewardPopup>(out var popup);
@@ -55,8 +55,8 @@ public static class AchievementRewardPopupTemplate
     private static (UiNode Node, Text Label) Pill(UiNode window, string name, Color fill, float centreFromBottom)
     {
         var node = window.AddChild(name).Anchor(0.5f, 0f).Size(620f, PopupLayout.ButtonHeight).Position(0f, centreFromBottom)
-            .Image(HudUi.Sprite("UI/Pill"), fill, ImageType.Sliced).Button();
-        var label = HudUi.Label(node.AddChild("Label").Stretch(24f, 0f, 24f, 0f), "", PopupLayout.BodySize, Color.White,
+            .Pill(fill).Button();
+        var label = UiKit.Label(node.AddChild("Label").Stretch(24f, 0f, 24f, 0f), "", PopupLayout.BodySize, Color.White,
             HorizontalTextAlignment.Center, bold: true);
         return (node, label);
     }

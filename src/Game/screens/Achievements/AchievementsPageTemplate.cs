@@ -12,7 +12,7 @@ public static class AchievementsPageTemplate
         var scroll = root.AddChild("Scroll").Stretch();
         root.With<AchievementsPage>(out var page);
         page._key = "achievements";
-        page._scroll = HudUi.Scroll(scroll, 16f, new RectOffset(HudUi.Margin, HudUi.Margin, HudUi.Margin, HudUi.Margin));
+        page._scroll = UiKit.Scroll(scroll, 16f, new RectOffset(UiKit.Margin, UiKit.Margin, UiKit.Margin, UiKit.Margin));
         page._cardTemplate = AchievementCardTemplate.Load();
         return page;
     }

@@ -5,7 +5,7 @@ namespace Emberkite;
 /// <summary>The feed entry of a collected achievement: its name, and the reward on a second label.</summary>
 public class AchievementLogEntry : LogEntry
 {
-    public const string RewardColor = "#323232";
+    public static readonly string RewardColor = ColorExtension.ToHex(Theme.Graphite);
 
     internal Text? _reward;
 

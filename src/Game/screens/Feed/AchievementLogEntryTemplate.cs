@@ -15,9 +15,9 @@ public static class AchievementLogEntryTemplate
     private static GameObject Build(Transform? parent)
     {
         var root = Ui.Node(nameof(AchievementLogEntry), parent).Active(false).Size(640f, 96f);
-        HudUi.Panel(root, Color.White, raycastTarget: true);
+        UiKit.Panel(root, Color.White, raycastTarget: true);
         var star = root.AddChild("Star");
-        HudUi.Icon(star, "UI/Icons/Star", 56f, 24f).Color = HudUi.Yellow;
+        UiKit.Icon(star, "UI/Icons/Star", 56f, 24f).Color = Theme.Yellow;
         star.Anchors(new(0f, 1f), new(0f, 1f)).Pivot(0f, 1f).Position(24f, -LogEntryTemplate.Padding);
         var text = LogEntryTemplate.TopText(root, "Text", 96f, RewardWidth + 24f);
         text.FontSize = 36f;
@@ -25,8 +25,8 @@ public static class AchievementLogEntryTemplate
         var reward = root.AddChild("Reward").Anchor(1f, 0.5f).Pivot(1f, 0.5f).Size(RewardWidth, 64f).Position(-24f, 0f);
         root.With<AchievementLogEntry>(out var entry);
         entry._text = text;
-        entry._reward = HudUi.Label(reward, "", 36f, HudUi.Plum, HorizontalTextAlignment.Right, bold: true);
-        entry._sizer = HudUi.Sizer(root, text, LogEntryTemplate.Padding, 48f);
+        entry._reward = UiKit.Label(reward, "", 36f, Theme.Plum, HorizontalTextAlignment.Right, bold: true);
+        entry._sizer = UiKit.Sizer(root, text, LogEntryTemplate.Padding, 48f);
         root.Active(true);
         return root.GameObject;
     }

@@ -16,11 +16,11 @@ public static class LogEntryTemplate
     private static GameObject Build(Transform? parent)
     {
         var root = Ui.Node(nameof(LogEntry), parent).Active(false).Size(900f, 96f);
-        HudUi.Panel(root, Color.White);
+        UiKit.Panel(root, Color.White);
         var text = TopText(root, "Text", 32f, 32f);
         root.With<LogEntry>(out var entry);
         entry._text = text;
-        entry._sizer = HudUi.Sizer(root, text, Padding, 48f);
+        entry._sizer = UiKit.Sizer(root, text, Padding, 48f);
         root.Active(true);
         return root.GameObject;
     }
@@ -30,7 +30,7 @@ public static class LogEntryTemplate
     {
         var node = root.AddChild(name).Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f)
             .Size(-(left + right), 48f).Position((left - right) / 2f, -Padding);
-        var text = HudUi.Label(node, "", TextSize, HudUi.Plum, HorizontalTextAlignment.Left, wrap: true);
+        var text = UiKit.Label(node, "", TextSize, Theme.Plum, HorizontalTextAlignment.Left, wrap: true);
         text.VerticalAlignment = VerticalTextAlignment.Top;
         return text;
     }

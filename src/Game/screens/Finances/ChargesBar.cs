@@ -3,7 +3,7 @@ namespace Emberkite;
 /// <summary>The month's charges as one bar of stacked coloured segments, with their total.</summary>
 public class ChargesBar : Behaviour
 {
-    public const string TotalColor = "#FF7B91";
+    public static readonly string TotalColor = ColorExtension.ToHex(Theme.Pink);
 
     /// <summary>Builds one filled segment image.</summary>
     internal Prefab? _foregroundTemplate;

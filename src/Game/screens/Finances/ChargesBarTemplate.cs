@@ -14,18 +14,18 @@ public static class ChargesBarTemplate
     {
         node.With<ChargesBar>(out var bar);
         var track = node.AddChild("Track").Stretch(0f, 0f, valueWidth + 24f, 0f)
-            .Image(HudUi.Track, raycastTarget: false);
+            .Image(Theme.Track, raycastTarget: false);
         bar._foregroundsContainer = track.AddChild("Foregrounds").Stretch().GameObject.Transform;
         bar._foregroundTemplate = Resources.Load<Prefab>(SegmentPath);
         var value = node.AddChild("Value").Anchors(new(1f, 0f), new(1f, 1f)).Pivot(1f, 0.5f).Size(valueWidth, 0f);
-        bar._value = HudUi.Label(value, "", 40f, HudUi.Pink, HorizontalTextAlignment.Right, bold: true);
+        bar._value = UiKit.Label(value, "", 40f, Theme.Pink, HorizontalTextAlignment.Right, bold: true);
         return bar;
     }
 
     private static GameObject BuildSegment(Transform? parent)
     {
         var root = Ui.Node("ChargeSegment", parent);
-        HudUi.Fill(root, Color.White);
+        UiKit.Fill(root, Color.White);
         return root.GameObject;
     }
 }

@@ -20,16 +20,16 @@ public static class FinancesPageTemplate
         root.With<FinancesPage>(out var page);
         page._key = "finances";
 
-        var top = -HudUi.Margin;
+        var top = -UiKit.Margin;
         Heading(root, "IncomeTitle", "finances_income", top);
         top -= 64f;
         var income = Row(root, "IncomeBar", top);
         income.With<ProgressBar>(out var incomeBar);
         var track = income.AddChild("Track").Stretch(0f, 0f, ValueWidth + 24f, 0f)
-            .Image(HudUi.Track, raycastTarget: false);
-        incomeBar._foreground = HudUi.Fill(track.AddChild("Foreground"), HudUi.Teal);
+            .Image(Theme.Track, raycastTarget: false);
+        incomeBar._foreground = UiKit.Fill(track.AddChild("Foreground"), Theme.Teal);
         var incomeValue = income.AddChild("Value").Anchors(new(1f, 0f), new(1f, 1f)).Pivot(1f, 0.5f).Size(ValueWidth, 0f);
-        incomeBar._value = HudUi.Label(incomeValue, "", 40f, HudUi.Teal, HorizontalTextAlignment.Right, bold: true);
+        incomeBar._value = UiKit.Label(incomeValue, "", 40f, Theme.Teal, HorizontalTextAlignment.Right, bold: true);
         page._incomeBar = incomeBar;
 
         top -= BarHeight + 32f;
@@ -39,17 +39,17 @@ public static class FinancesPageTemplate
 
         top -= BarHeight + 32f;
         var scroll = root.AddChild("Scroll").Stretch(0f, 0f, 0f, -top);
-        page._scroll = HudUi.Scroll(scroll, 16f, new RectOffset(HudUi.Margin, HudUi.Margin, 8f, HudUi.Margin));
+        page._scroll = UiKit.Scroll(scroll, 16f, new RectOffset(UiKit.Margin, UiKit.Margin, 8f, UiKit.Margin));
         page._entryTemplate = LogEntryTemplate.Load();
         return page;
     }
 
     private static void Heading(UiNode root, string name, string key, float top)
     {
-        var node = root.AddChild(name).Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-2f * HudUi.Margin, 56f).Position(0f, top);
-        HudUi.LocalizedLabel(node, key, 40f, HudUi.Plum, HorizontalTextAlignment.Left, bold: true);
+        var node = root.AddChild(name).Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-2f * UiKit.Margin, 56f).Position(0f, top);
+        UiKit.LocalizedLabel(node, key, 40f, Theme.Plum, HorizontalTextAlignment.Left, bold: true);
     }
 
     private static UiNode Row(UiNode root, string name, float top) =>
-        root.AddChild(name).Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-2f * HudUi.Margin, BarHeight).Position(0f, top);
+        root.AddChild(name).Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-2f * UiKit.Margin, BarHeight).Position(0f, top);
 }

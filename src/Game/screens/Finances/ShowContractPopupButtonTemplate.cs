@@ -12,14 +12,14 @@ public static class ShowContractPopupButtonTemplate
     public static ShowContractPopupButton Build(Transform parent)
     {
         var root = Ui.Node("ContractButton", parent).Active(false).Anchor(1f, 1f).Pivot(1f, 1f)
-            .Size(Width, Height).Position(-HudUi.Margin, -(2f * HudUi.Margin + StatsPanelTemplate.Height));
-        HudUi.Panel(root, HudUi.Plum.WithAlpha(0.92f), raycastTarget: true);
+            .Size(Width, Height).Position(-UiKit.Margin, -(2f * UiKit.Margin + StatsPanelTemplate.Height));
+        UiKit.Panel(root, Theme.Shade, raycastTarget: true);
         root.Button();
         var caption = root.AddChild("Caption").Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-32f, 80f).Position(0f, -12f);
-        HudUi.LocalizedLabel(caption, "contract", 40f, Color.White, HorizontalTextAlignment.Center, bold: true);
+        UiKit.LocalizedLabel(caption, "contract", 40f, Color.White, HorizontalTextAlignment.Center, bold: true);
 
         var panel = root.AddChild("Panel").Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f).Size(-32f, 64f).Position(0f, 16f)
-            .Image(HudUi.Sprite("UI/Pill"), Color.White, ImageType.Sliced, raycastTarget: false);
+            .Pill(Color.White, raycastTarget: false);
         var label = panel.AddChild("Label").Stretch(16f, 0f, 16f, 0f);
 
         root.With<ShowContractPopupButton>(out var button);
@@ -28,9 +28,9 @@ public static class ShowContractPopupButtonTemplate
         panel.Get<Image>(out var fill);
         button._panel = fill;
         button._panelFill = fill;
-        button._label = HudUi.Label(label, "", 32f, Color.White, HorizontalTextAlignment.Center, bold: true);
-        button._activeColor = HudUi.Teal;
-        button._expiredColor = HudUi.Pink;
+        button._label = UiKit.Label(label, "", 32f, Color.White, HorizontalTextAlignment.Center, bold: true);
+        button._activeColor = Theme.Teal;
+        button._expiredColor = Theme.Pink;
         root.Active(true);
         return button;
     }

@@ -6,15 +6,13 @@ namespace Emberkite;
 /// <summary>One saved character on the continue screen: name, money, partner and job, with load (living only) and delete.</summary>
 public sealed class CharacterCard : Card
 {
-    /// <summary>The grey the picture of an ended life is drawn in, where the phone used a desaturating material.</summary>
-    public static readonly Color DeadTint = Color.FromHex("#8A8794");
-
     internal Text? _money;
     internal Text? _partnerName;
     internal Text? _jobName;
     internal Button? _loadButton;
     internal Button? _deleteButton;
-    internal Color _deadMaterial = DeadTint;
+    /// <summary>The grey the picture of an ended life is drawn in, where the phone used a desaturating material.</summary>
+    internal Color _deadMaterial = Theme.DeadTint;
     internal Image? _body;
     internal Character? _character;
 

@@ -11,21 +11,21 @@ public static class CharacterCardTemplate
     public static CharacterCard Build(Transform parent)
     {
         var root = Ui.Node("CharacterCard", parent).Active(false).Size(Width, Height)
-            .Image(FlowUi.Sprite("UI/Panel"), FlowUi.Card, ImageType.Sliced, raycastTarget: false);
+            .Panel(Theme.Card);
         root.With<LayoutElement>(l => l.PreferredHeight = Height);
 
         var body = Ui.Node("Body", root.GameObject.Transform).Anchor(0f, 0.5f).Pivot(0f, 0.5f).Size(180, 180).Position(40, 0)
-            .Image(FlowUi.Sprite("UI/Circle"), Color.White, raycastTarget: false);
+            .Image(SpriteUtility.Load("UI/Circle"), Color.White, raycastTarget: false);
         Ui.Node("Icon", body.GameObject.Transform).Anchor(0.5f, 0.5f).Size(100, 100)
-            .Image(FlowUi.Sprite("UI/Icons/Heart"), FlowUi.Pink, raycastTarget: false);
+            .Image(SpriteUtility.Load("UI/Icons/Heart"), Theme.Pink, raycastTarget: false);
 
-        var name = Line(root, "Name", 72, 48, FlowUi.Plum, bold: true);
-        var job = Line(root, "Job", 16, 32, FlowUi.Plum.WithAlpha(0.75f), bold: false);
-        var partner = Line(root, "Partner", -34, 32, FlowUi.Pink, bold: true);
-        var money = Line(root, "Money", -86, 36, FlowUi.Teal, bold: true);
+        var name = Line(root, "Name", 72, 48, Theme.Plum, bold: true);
+        var job = Line(root, "Job", 16, 32, Theme.Plum.WithAlpha(0.75f), bold: false);
+        var partner = Line(root, "Partner", -34, 32, Theme.Pink, bold: true);
+        var money = Line(root, "Money", -86, 36, Theme.Teal, bold: true);
 
-        var load = SmallButton(root, "LoadButton", "continue_load".Localize(), FlowUi.Teal, 46);
-        var delete = SmallButton(root, "DeleteButton", "continue_delete".Localize(), FlowUi.Pink, -56);
+        var load = SmallButton(root, "LoadButton", "continue_load".Localize(), Theme.Teal, 46);
+        var delete = SmallButton(root, "DeleteButton", "continue_delete".Localize(), Theme.Pink, -56);
 
         root.With<CharacterCard>(out var card);
         card._name = name;
@@ -53,8 +53,8 @@ public static class CharacterCardTemplate
     private static Button SmallButton(UiNode root, string name, string caption, Color color, float y)
     {
         var node = Ui.Node(name, root.GameObject.Transform).Anchor(1f, 0.5f).Pivot(1f, 0.5f).Size(240, 96).Position(-40, y)
-            .Image(FlowUi.Sprite("UI/Pill"), color, ImageType.Sliced).Button();
-        FlowUi.Label(node, "Caption", caption, 36, Color.White, bold: true).WordWrap = false;
+            .Pill(color).Button();
+        UiKit.CentredLabel(node, "Caption", caption, 36, Color.White, bold: true).WordWrap = false;
         return node.GameObject.GetComponent<Button>()!;
     }
 }

@@ -10,24 +10,24 @@ public static class GameOverScreenTemplate
     public static GameOverScreen Build(Transform parent)
     {
         var root = Ui.Node(ScreenName, parent).Stretch().Active(false);
-        FlowUi.Backdrop(root);
-        var heading = FlowUi.Centred(root, "Heading", 984, 140, 0, 0).Anchor(0.5f, 1f).Position(0, -160);
-        FlowUi.Label(heading, "Text", "game_over_title".Localize(), 96, Color.White, bold: true);
+        UiKit.Backdrop(root);
+        var heading = UiKit.Centred(root, "Heading", 984, 140, 0, 0).Anchor(0.5f, 1f).Position(0, -160);
+        UiKit.CentredLabel(heading, "Text", "game_over_title".Localize(), 96, Color.White, bold: true);
 
-        var figure = FlowUi.Centred(root, "Figure", 360, 360, 0, 420).Image(FlowUi.Sprite("UI/Circle"), Color.White.WithAlpha(0.25f), raycastTarget: false);
-        Ui.Node("Icon", figure.GameObject.Transform).Anchor(0.5f, 0.5f).Size(200, 200).Image(FlowUi.Sprite("UI/Icons/Heart"), FlowUi.Pink, raycastTarget: false);
+        var figure = UiKit.Centred(root, "Figure", 360, 360, 0, 420).Image(SpriteUtility.Load("UI/Circle"), Color.White.WithAlpha(0.25f), raycastTarget: false);
+        Ui.Node("Icon", figure.GameObject.Transform).Anchor(0.5f, 0.5f).Size(200, 200).Image(SpriteUtility.Load("UI/Icons/Heart"), Theme.Pink, raycastTarget: false);
 
-        var message = FlowUi.Centred(root, "Message", 984, 240, 0, 90);
-        var messageText = FlowUi.Label(message, "Text", "", 44, Color.White);
+        var message = UiKit.Centred(root, "Message", 984, 240, 0, 90);
+        var messageText = UiKit.CentredLabel(message, "Text", "", 44, Color.White);
         messageText.RichText = true;
 
-        var card = FlowUi.Panel(root, "Card", 984, 420, 0, -300);
+        var card = UiKit.Panel(root, "Card", 984, 420, 0, -300);
         var name = Row(card, "Name", 130, 56, bold: true);
         var date = Row(card, "Date", 20, 40, bold: false);
         var money = Row(card, "Money", -100, 48, bold: true);
         money.RichText = true;
 
-        var menu = FlowUi.PillButton<LoadSceneButton>(root, "MenuButton", "game_over_menu".Localize(), FlowUi.Teal, 640, 150, new Vector2(0, -700));
+        var menu = UiKit.PillButton<LoadSceneButton>(root, "MenuButton", "game_over_menu".Localize(), Theme.Teal, 640, 150, new Vector2(0, -700));
         menu._scene = SceneIndex.MainMenu;
         menu._savePlayerBeforeLoad = true;
         menu._resetPlayerAfterLoad = true;
@@ -42,5 +42,5 @@ public static class GameOverScreenTemplate
     }
 
     private static Text Row(UiNode card, string name, float y, float size, bool bold) =>
-        FlowUi.Label(FlowUi.Centred(card, name, 888, size * 1.5f, 0, y), "Text", "", size, FlowUi.Plum, bold);
+        UiKit.CentredLabel(UiKit.Centred(card, name, 888, size * 1.5f, 0, y), "Text", "", size, Theme.Plum, bold);
 }

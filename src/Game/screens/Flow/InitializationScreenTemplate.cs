@@ -14,22 +14,22 @@ public static class InitializationScreenTemplate
 
     private static GameObject Build(Transform? parent)
     {
-        var root = FlowUi.Root("InitializationScreen", SortingOrder, parent);
-        FlowUi.Backdrop(root);
-        var title = FlowUi.Centred(root, "Title", 960, 200, 0, 360);
-        FlowUi.Label(title, "Text", Application.ProductName, 112, Color.White, bold: true);
+        var root = UiKit.Root("InitializationScreen", SortingOrder, parent);
+        UiKit.Backdrop(root);
+        var title = UiKit.Centred(root, "Title", 960, 200, 0, 360);
+        UiKit.CentredLabel(title, "Text", Application.ProductName, 112, Color.White, bold: true);
 
-        var indicator = FlowUi.Centred(root, "LoadingIndicator", 400, 300, 0, -200);
+        var indicator = UiKit.Centred(root, "LoadingIndicator", 400, 300, 0, -200);
         var ring = Ui.Node("Ring", indicator.GameObject.Transform).Anchor(0.5f, 1f).Pivot(0.5f, 0.5f).Size(160, 160).Position(0, -80)
-            .Image(FlowUi.Sprite("UI/Ring"), Color.White, raycastTarget: false);
+            .Image(SpriteUtility.Load("UI/Ring"), Color.White, raycastTarget: false);
         var caption = Ui.Node("Caption", indicator.GameObject.Transform).Anchor(0.5f, 0f).Pivot(0.5f, 0f).Size(400, 80);
-        FlowUi.Label(caption, "Text", "loading".Localize(), 40, Color.White);
+        UiKit.CentredLabel(caption, "Text", "loading".Localize(), 40, Color.White);
         indicator.With<LoadingScreen>(spinner => spinner._indicator = ring.GameObject.Transform);
 
-        var panel = FlowUi.Panel(root, "MessagePanel", 900, 620, 0, -200);
-        var message = FlowUi.Centred(panel, "RetryMessage", 780, 300, 0, 110);
-        var messageText = FlowUi.Label(message, "Text", "", 40, FlowUi.Plum);
-        var retry = FlowUi.PillButton(panel, "RetryButton", "retry".Localize(), FlowUi.Teal, 480, 140, new Vector2(0, -170));
+        var panel = UiKit.Panel(root, "MessagePanel", 900, 620, 0, -200);
+        var message = UiKit.Centred(panel, "RetryMessage", 780, 300, 0, 110);
+        var messageText = UiKit.CentredLabel(message, "Text", "", 40, Theme.Plum);
+        var retry = UiKit.PillButton(panel, "RetryButton", "retry".Localize(), Theme.Teal, 480, 140, new Vector2(0, -170));
 
         root.With<InitializationScreen>(screen =>
         {

@@ -12,11 +12,11 @@ public static class LoadingScreenTemplate
 
     private static GameObject Build(Transform? parent)
     {
-        var root = FlowUi.Root("LoadingScreen", SortingOrder, parent);
-        FlowUi.Backdrop(root);
-        var ring = FlowUi.Centred(root, "Indicator", 180, 180, 0, 0).Image(FlowUi.Sprite("UI/Ring"), Color.White, raycastTarget: false);
-        var caption = FlowUi.Centred(root, "Caption", 800, 80, 0, -170);
-        FlowUi.Label(caption, "Text", "loading".Localize(), 40, Color.White);
+        var root = UiKit.Root("LoadingScreen", SortingOrder, parent);
+        UiKit.Backdrop(root);
+        var ring = UiKit.Centred(root, "Indicator", 180, 180, 0, 0).Image(SpriteUtility.Load("UI/Ring"), Color.White, raycastTarget: false);
+        var caption = UiKit.Centred(root, "Caption", 800, 80, 0, -170);
+        UiKit.CentredLabel(caption, "Text", "loading".Localize(), 40, Color.White);
         root.With<LoadingScreen>(screen => screen._indicator = ring.GameObject.Transform);
         root.GameObject.SetActive(true);
         return root.GameObject;

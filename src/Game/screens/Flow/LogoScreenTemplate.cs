@@ -10,24 +10,24 @@ public static class LogoScreenTemplate
     public static LogoScreen Build(Transform parent)
     {
         var root = Ui.Node(ScreenName, parent).Stretch().Active(false);
-        FlowUi.Backdrop(root);
-        var title = FlowUi.Centred(root, "Title", 1000, 220, 0, 520);
-        FlowUi.Label(title, "Text", Application.ProductName, 136, Color.White, bold: true);
-        var tagline = FlowUi.Centred(root, "Tagline", 900, 160, 0, 330);
-        FlowUi.Label(tagline, "Text", "main_menu_tagline".Localize(), 48, Color.White);
+        UiKit.Backdrop(root);
+        var title = UiKit.Centred(root, "Title", 1000, 220, 0, 520);
+        UiKit.CentredLabel(title, "Text", Application.ProductName, 136, Color.White, bold: true);
+        var tagline = UiKit.Centred(root, "Tagline", 900, 160, 0, 330);
+        UiKit.CentredLabel(tagline, "Text", "main_menu_tagline".Localize(), 48, Color.White);
 
-        var signIn = FlowUi.PillButton(root, "SignInButton", "title_sign_in".Localize(), FlowUi.Teal, 640, 150, new Vector2(0, -420));
+        var signIn = UiKit.PillButton(root, "SignInButton", "title_sign_in".Localize(), Theme.Teal, 640, 150, new Vector2(0, -420));
         // Sign-in providers come with the online work; the button says so in the log meanwhile.
         signIn.OnClick.AddListener(static () => Debug.Log("LogoScreen: sign-in is not available yet"));
-        var guest = FlowUi.PillButton(root, "GuestButton", "title_guest".Localize(), FlowUi.Pink, 640, 150, new Vector2(0, -620));
+        var guest = UiKit.PillButton(root, "GuestButton", "title_guest".Localize(), Theme.Pink, 640, 150, new Vector2(0, -620));
 
-        var newGame = FlowUi.PillButton(root, "NewGameButton", "title_new_game".Localize(), FlowUi.Teal, 640, 150, new Vector2(0, -420));
+        var newGame = UiKit.PillButton(root, "NewGameButton", "title_new_game".Localize(), Theme.Teal, 640, 150, new Vector2(0, -420));
         newGame.OnClick.AddListener(static () => UIController.ShowScreen(NewGameScreenTemplate.ScreenName));
-        var resume = FlowUi.PillButton(root, "ContinueButton", "title_continue".Localize(), FlowUi.Pink, 640, 150, new Vector2(0, -620));
+        var resume = UiKit.PillButton(root, "ContinueButton", "title_continue".Localize(), Theme.Pink, 640, 150, new Vector2(0, -620));
         resume.OnClick.AddListener(static () => UIController.ShowScreen(ContinueGameScreenTemplate.ScreenName));
 
         var version = Ui.Node("Version", root.GameObject.Transform).Anchor(0.5f, 0f).Pivot(0.5f, 0f).Size(600, 60).Position(0, 48);
-        FlowUi.Label(version, "Text", "", 28, Color.White.WithAlpha(0.7f)).GameObject.AddComponent<VersionIndicator>();
+        UiKit.CentredLabel(version, "Text", "", 28, Color.White.WithAlpha(0.7f)).GameObject.AddComponent<VersionIndicator>();
 
         root.With<LogoScreen>(out var screen);
         screen._signInButtons = [signIn.GameObject, guest.GameObject];

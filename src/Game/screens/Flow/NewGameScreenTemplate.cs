@@ -12,18 +12,18 @@ public static class NewGameScreenTemplate
     public static NewGameScreen Build(Transform parent)
     {
         var root = Ui.Node(ScreenName, parent).Stretch().Active(false);
-        FlowUi.Backdrop(root);
-        FlowUi.BackButton(root);
-        var title = FlowUi.Centred(root, "Title", 900, 120, 0, 700);
-        FlowUi.Label(title, "Text", "new_game_title".Localize(), 72, Color.White, bold: true);
+        UiKit.Backdrop(root);
+        UiKit.BackButton(root);
+        var title = UiKit.Centred(root, "Title", 900, 120, 0, 700);
+        UiKit.CentredLabel(title, "Text", "new_game_title".Localize(), 72, Color.White, bold: true);
 
-        var card = FlowUi.Panel(root, "Card", 984, 820, 0, 120);
-        var nameLabel = FlowUi.Centred(card, "NameLabel", 888, 60, 0, 290);
-        FlowUi.Label(nameLabel, "Text", "new_game_name".Localize(), 40, FlowUi.Plum, bold: true);
+        var card = UiKit.Panel(root, "Card", 984, 820, 0, 120);
+        var nameLabel = UiKit.Centred(card, "NameLabel", 888, 60, 0, 290);
+        UiKit.CentredLabel(nameLabel, "Text", "new_game_name".Localize(), 40, Theme.Plum, bold: true);
         var input = BuildNameField(card);
 
-        var genderLabel = FlowUi.Centred(card, "GenderLabel", 888, 60, 0, 70);
-        FlowUi.Label(genderLabel, "Text", "new_game_gender".Localize(), 40, FlowUi.Plum, bold: true);
+        var genderLabel = UiKit.Centred(card, "GenderLabel", 888, 60, 0, 70);
+        UiKit.CentredLabel(genderLabel, "Text", "new_game_gender".Localize(), 40, Theme.Plum, bold: true);
         var group = Ui.Node("GenderToggle", card.GameObject.Transform).Anchor(0.5f, 0.5f).Size(888, 140).Position(0, -60);
         group.With<ToggleGroup>(out var toggleGroup);
         GenderChoice(group, toggleGroup, "Male", Gender.Male, "new_game_gender_male", -222, isOn: true);
@@ -31,7 +31,7 @@ public static class NewGameScreenTemplate
 
         var tutorial = Switch(card, "TutorialToggle", "new_game_tutorial", new Vector2(0, -290));
 
-        var create = FlowUi.PillButton(root, "CreateCharacterButton", "new_game_create".Localize(), FlowUi.Teal, 640, 150, new Vector2(0, -560));
+        var create = UiKit.PillButton(root, "CreateCharacterButton", "new_game_create".Localize(), Theme.Teal, 640, 150, new Vector2(0, -560));
 
         root.With<NewGameScreen>(out var screen);
         screen._nameInput = input;
@@ -43,25 +43,25 @@ public static class NewGameScreenTemplate
 
     private static InputField BuildNameField(UiNode card)
     {
-        var field = FlowUi.Centred(card, "NameInput", 888, 130, 0, 190).Image(FlowUi.Sprite("UI/Pill"), Color.White, ImageType.Sliced);
+        var field = UiKit.Centred(card, "NameInput", 888, 130, 0, 190).Pill(Color.White);
         var text = Ui.Node("Text", field.GameObject.Transform).Stretch(48, 0, 48, 0)
-            .Label("", 48, FlowUi.Plum, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle);
+            .Label("", 48, Theme.Plum, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle);
         var placeholder = Ui.Node("Placeholder", field.GameObject.Transform).Stretch(48, 0, 48, 0)
-            .Label("new_game_name_placeholder".Localize(), 48, FlowUi.Plum.WithAlpha(0.45f), HorizontalTextAlignment.Left, VerticalTextAlignment.Middle);
+            .Label("new_game_name_placeholder".Localize(), 48, Theme.Plum.WithAlpha(0.45f), HorizontalTextAlignment.Left, VerticalTextAlignment.Middle);
         field.With<InputField>(out var input);
         input.TextComponent = text.GameObject.GetComponent<Text>();
         input.Placeholder = placeholder.GameObject.GetComponent<Text>();
         input.CharacterLimit = NameLimit;
-        input.CaretColor = FlowUi.Plum;
+        input.CaretColor = Theme.Plum;
         return input;
     }
 
     private static void GenderChoice(UiNode group, ToggleGroup toggleGroup, string name, Gender gender, string key, float x, bool isOn)
     {
         var node = Ui.Node(name, group.GameObject.Transform).Anchor(0.5f, 0.5f).Size(420, 130).Position(x, 0)
-            .Image(FlowUi.Sprite("UI/Pill"), FlowUi.Plum.WithAlpha(0.15f), ImageType.Sliced);
-        var check = Ui.Node("Selected", node.GameObject.Transform).Stretch().Image(FlowUi.Sprite("UI/Pill"), FlowUi.Pink, ImageType.Sliced, raycastTarget: false);
-        var caption = FlowUi.Label(node, "Caption", key.Localize(), 44, FlowUi.Plum, bold: true);
+            .Pill(Theme.Plum.WithAlpha(0.15f));
+        var check = Ui.Node("Selected", node.GameObject.Transform).Stretch().Pill(Theme.Pink, raycastTarget: false);
+        var caption = UiKit.CentredLabel(node, "Caption", key.Localize(), 44, Theme.Plum, bold: true);
         node.With<Toggle>(out var toggle).With<GenderToggle>(g => g._gender = gender).With<ToggleView>(v =>
         {
             v._on = check.GameObject;
@@ -73,17 +73,17 @@ public static class NewGameScreenTemplate
 
     private static Toggle Switch(UiNode card, string name, string key, Vector2 position)
     {
-        var row = FlowUi.Centred(card, name, 888, 130, position.X, position.Y);
+        var row = UiKit.Centred(card, name, 888, 130, position.X, position.Y);
         var label = Ui.Node("Label", row.GameObject.Transform).Stretch(0, 0, 240, 0)
-            .Label(key.Localize(), 40, FlowUi.Plum, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle, bold: true);
+            .Label(key.Localize(), 40, Theme.Plum, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle, bold: true);
         label.GameObject.GetComponent<Text>()!.WordWrap = true;
         var track = Ui.Node("Track", row.GameObject.Transform).Anchor(1f, 0.5f).Pivot(1f, 0.5f).Size(200, 100)
-            .Image(FlowUi.Sprite("UI/Pill"), FlowUi.Plum.WithAlpha(0.25f), ImageType.Sliced);
-        var on = Ui.Node("On", track.GameObject.Transform).Stretch().Image(FlowUi.Sprite("UI/Pill"), FlowUi.Teal, ImageType.Sliced, raycastTarget: false);
+            .Pill(Theme.Plum.WithAlpha(0.25f));
+        var on = Ui.Node("On", track.GameObject.Transform).Stretch().Pill(Theme.Teal, raycastTarget: false);
         Ui.Node("Knob", on.GameObject.Transform).Anchor(1f, 0.5f).Pivot(1f, 0.5f).Size(84, 84).Position(-8, 0)
-            .Image(FlowUi.Sprite("UI/Circle"), Color.White, raycastTarget: false);
+            .Image(SpriteUtility.Load("UI/Circle"), Color.White, raycastTarget: false);
         var off = Ui.Node("OffKnob", track.GameObject.Transform).Anchor(0f, 0.5f).Pivot(0f, 0.5f).Size(84, 84).Position(8, 0)
-            .Image(FlowUi.Sprite("UI/Circle"), Color.White, raycastTarget: false);
+            .Image(SpriteUtility.Load("UI/Circle"), Color.White, raycastTarget: false);
         track.With<Toggle>(out var toggle).With<ToggleView>(v =>
         {
             v._on = on.GameObject;

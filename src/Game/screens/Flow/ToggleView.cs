@@ -21,6 +21,6 @@ public sealed class ToggleView : Behaviour
     {
         _on?.SetActive(isOn);
         _off?.SetActive(!isOn);
-        if (_caption.IsAlive()) _caption.Color = isOn ? Color.White : FlowUi.Plum;
+        if (_caption.IsAlive()) _caption.Color = isOn ? Color.White : Theme.Plum;
     }
 }

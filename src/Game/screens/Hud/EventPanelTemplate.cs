@@ -9,8 +9,8 @@ public static class EventPanelTemplate
     public static EventPanel Build(Transform parent)
     {
         var root = Ui.Node(nameof(EventPanel), parent).Active(false).Anchor(0f, 1f).Pivot(0f, 1f)
-            .Size(Width, 900f).Position(HudUi.Margin, -(2f * HudUi.Margin + StatsPanelTemplate.Height));
-        HudUi.List(root, 16f, new RectOffset(0f, 0f, 0f, 0f));
+            .Size(Width, 900f).Position(UiKit.Margin, -(2f * UiKit.Margin + StatsPanelTemplate.Height));
+        UiKit.List(root, 16f, new RectOffset(0f, 0f, 0f, 0f));
         root.With<EventPanel>(out var panel);
         panel._entryTemplate = AchievementLogEntryTemplate.Load();
         root.Active(true);

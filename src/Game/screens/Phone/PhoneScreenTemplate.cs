@@ -19,14 +19,14 @@ public static class PhoneScreenTemplate
     public static PagedWindowScreen Build(Transform parent)
     {
         var root = Ui.Node(ScreenName, parent).Active(false).Stretch();
-        var background = root.AddChild("Background").Stretch().Image(Color.Black.WithAlpha(0.6f));
+        var background = root.AddChild("Background").Stretch().Image(Theme.Dim);
         var window = root.AddChild("Window").Anchor(0.5f, 0.5f).Size(WindowWidth, WindowHeight).Position(0f, -40f);
-        HudUi.Panel(window, HudUi.Card, raycastTarget: true);
+        UiKit.Panel(window, Theme.Card, raycastTarget: true);
         PhonePanelTemplate.Build(window);
 
         var title = window.AddChild("Title").Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f)
-            .Size(-2f * HudUi.Margin, 88f).Position(0f, -(2f * Inset + PhonePanelTemplate.Height));
-        var titleText = HudUi.Label(title, "", 56f, HudUi.Plum, HorizontalTextAlignment.Center, bold: true);
+            .Size(-2f * UiKit.Margin, 88f).Position(0f, -(2f * Inset + PhonePanelTemplate.Height));
+        var titleText = UiKit.Label(title, "", 56f, Theme.Plum, HorizontalTextAlignment.Center, bold: true);
 
         var top = 2f * Inset + PhonePanelTemplate.Height + 88f + Inset;
         var pages = window.AddChild("Pages").Stretch(Inset, TabHeight + 2f * Inset, Inset, top);
@@ -48,7 +48,7 @@ public static class PhoneScreenTemplate
 
         var tabs = window.AddChild("Tabs").Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f)
             .Size(-2f * Inset, TabHeight).Position(0f, Inset);
-        HudUi.Panel(tabs, HudUi.Plum);
+        UiKit.Panel(tabs, Theme.Plum);
         Tab(tabs, 0, "phone_tab_chats", "UI/Icons/Phone", screen, messenger);
         Tab(tabs, 1, "phone_tab_photos", "UI/Icons/Heart", screen, gallery);
         Tab(tabs, 2, "phone_tab_achievements", "UI/Icons/Achievements", screen, achievements);
@@ -62,8 +62,8 @@ public static class PhoneScreenTemplate
     public static ShowScreenButton BuildOpenButton(Transform parent, PagedWindowScreen phone, Vector2 position)
     {
         var node = Ui.Node("PhoneButton", parent).Active(false).Anchor(1f, 0f).Pivot(1f, 0f).Size(176f, 176f).Position(position.X, position.Y)
-            .Image(HudUi.Sprite("UI/Circle"), HudUi.Pink).Button();
-        HudUi.Icon(node.AddChild("Icon"), "UI/Icons/Phone", 104f, 36f);
+            .Image(SpriteUtility.Load("UI/Circle"), Theme.Pink).Button();
+        UiKit.Icon(node.AddChild("Icon"), "UI/Icons/Phone", 104f, 36f);
         node.With<ShowScreenButton>(out var button);
         button._screen = phone;
         button._page = phone._pages[0];
@@ -77,8 +77,8 @@ public static class PhoneScreenTemplate
     private static T Placeholder<T>(UiNode pages, string name, string titleKey, string textKey) where T : Screen, new()
     {
         var node = pages.AddChild(name).Active(false).Stretch();
-        var note = node.AddChild("Note").Stretch(HudUi.Margin, HudUi.Margin, HudUi.Margin, HudUi.Margin);
-        var text = HudUi.LocalizedLabel(note, textKey, 40f, HudUi.Plum, HorizontalTextAlignment.Center);
+        var note = node.AddChild("Note").Stretch(UiKit.Margin, UiKit.Margin, UiKit.Margin, UiKit.Margin);
+        var text = UiKit.LocalizedLabel(note, textKey, 40f, Theme.Plum, HorizontalTextAlignment.Center);
         text.WordWrap = true;
         node.With<T>(out var page);
         page._key = titleKey;
@@ -98,16 +98,16 @@ public static class PhoneScreenTemplate
     // A fifth of the bar: a highlight shown while its page is up, the icon and a caption.
     private static UiNode TabNode(UiNode tabs, int index, string key, string icon)
     {
-        var node = HudUi.Area(tabs.AddChild("Tab" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)), index / 5f, (index + 1) / 5f, 8f)
-            .Image(Color.White.WithAlpha(0f)).Button();
+        var node = UiKit.Area(tabs.AddChild("Tab" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)), index / 5f, (index + 1) / 5f, 8f)
+            .Image(Theme.Invisible).Button();
         node.AddChild("Selector").Stretch(0f, 12f, 0f, 12f)
-            .Image(HudUi.Sprite("UI/Panel"), Color.White.WithAlpha(0.16f), ImageType.Sliced, raycastTarget: false).Active(false);
+            .Panel(Color.White.WithAlpha(0.16f)).Active(false);
         var iconNode = node.AddChild("Icon").Anchor(0.5f, 1f).Pivot(0.5f, 1f).Size(64f, 64f).Position(0f, -20f)
-            .Image(HudUi.Sprite(icon), Color.White, ImageType.Simple, raycastTarget: false);
+            .Image(SpriteUtility.Load(icon), Color.White, ImageType.Simple, raycastTarget: false);
         iconNode.Get<Image>(out var iconImage);
         iconImage.PreserveAspect = true;
         var caption = node.AddChild("Caption").Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f).Size(0f, 48f).Position(0f, 16f);
-        var text = HudUi.LocalizedLabel(caption, key, 28f, Color.White, HorizontalTextAlignment.Center, bold: true);
+        var text = UiKit.LocalizedLabel(caption, key, 28f, Color.White, HorizontalTextAlignment.Center, bold: true);
         text.AutoSize = true;
         text.MinFontSize = 28f;
         text.MaxFontSize = 30f;

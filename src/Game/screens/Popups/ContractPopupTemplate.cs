@@ -19,21 +19,21 @@ public static class ContractPopupTemplate
         // Offer: what signing gives and until when.
         var offer = PopupLayout.LocalizedLabel(window, "OfferText", "contract_offer", PopupLayout.BodySize).Stretch(PopupLayout.Margin, bottom + 120, PopupLayout.Margin, top);
         var state1Date = PopupLayout.Body(window, "State1Date", 0, 0).Stretch(PopupLayout.Margin, bottom, PopupLayout.Margin, 900 - bottom - 100);
-        var subscribe = PopupLayout.PillButton(window, "SubscribeButton", "contract_sign", PopupLayout.PositiveColor, 0f, 560f);
+        var subscribe = PopupLayout.PillButton(window, "SubscribeButton", "contract_sign", Theme.Teal, 0f, 560f);
 
         // Running: until when, and a video for more months.
         var running = PopupLayout.LocalizedLabel(window, "RunningText", "contract_running", PopupLayout.BodySize).Stretch(PopupLayout.Margin, bottom + 220, PopupLayout.Margin, top);
         var state2Date = PopupLayout.Body(window, "State2Date", 0, 0).Stretch(PopupLayout.Margin, bottom + 100, PopupLayout.Margin, 900 - bottom - 220);
         var state2Years = PopupLayout.Body(window, "State2Years", 0, 0).Stretch(PopupLayout.Margin, bottom, PopupLayout.Margin, 900 - bottom - 100);
-        var extend = PopupLayout.PillButton(window, "ExtendButton", "contract_extend", PopupLayout.PositiveColor, 0f, 560f);
+        var extend = PopupLayout.PillButton(window, "ExtendButton", "contract_extend", Theme.Teal, 0f, 560f);
 
         // Ended: a video signs anew.
         var expired = PopupLayout.LocalizedLabel(window, "ExpiredText", "contract_expired", PopupLayout.BodySize).Stretch(PopupLayout.Margin, bottom + 120, PopupLayout.Margin, top);
         var state3Years = PopupLayout.Body(window, "State3Years", 0, 0).Stretch(PopupLayout.Margin, bottom, PopupLayout.Margin, 900 - bottom - 100);
-        var renew = PopupLayout.PillButton(window, "RenewButton", "contract_renew", PopupLayout.NegativeColor, 0f, 560f);
+        var renew = PopupLayout.PillButton(window, "RenewButton", "contract_renew", Theme.Pink, 0f, 560f);
 
         window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
-            .Image(SpriteUtility.Load("UI/Icons/Close"), PopupLayout.TextColor).Button();
+            .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Plum).Button();
 
         root.With<ContractPopup>(out var popup);
         popup._pause = true;

@@ -28,7 +28,7 @@ public static class DailyRewardPopupTemplate
             var (row, column) = (i / 4, i % 4);
             var cell = grid.AddChild("Day" + (i + 1).ToString(CultureInfo.InvariantCulture)).Anchor(0f, 1f).Pivot(0f, 1f).Size(Cell, Cell)
                 .Position(column * (Cell + Gap), -row * (Cell + Gap))
-                .Image(circle, PopupLayout.TextColor.WithAlpha(0.12f), raycastTarget: false);
+                .Image(circle, Theme.Plum.WithAlpha(0.12f), raycastTarget: false);
             PopupLayout.Label(cell, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), 44, bold: true).Stretch();
             icons.Add(cell.GameObject.GetComponent<Image>());
         }
@@ -37,13 +37,13 @@ public static class DailyRewardPopupTemplate
             .Position(0f, 2 * PopupLayout.Margin + PopupLayout.ButtonHeight + 60f);
         amount.Get<Text>(out var amountText);
         amountText.RichText = true;
-        var accept = PopupLayout.PillButton(window, "AcceptButton", "daily_reward_collect", PopupLayout.PositiveColor, 0f, 560f);
+        var accept = PopupLayout.PillButton(window, "AcceptButton", "daily_reward_collect", Theme.Teal, 0f, 560f);
 
         root.With<DailyRewardPopup>(out var popup);
         popup._pause = true;
         popup._daysIcons = icons;
         popup._activeIcon = circle;
-        popup._activeColor = PopupLayout.PositiveColor;
+        popup._activeColor = Theme.Teal;
         popup._amount = amountText;
         popup._acceptButton = accept.GameObject.GetComponent<Button>();
         return PopupLayout.Finish(root, popup);

@@ -14,7 +14,7 @@ public static class DeathAlertPopupTemplate
         var window = PopupLayout.Window(root, 900f, 700f);
         PopupLayout.Title(window, "popup_death_alert_title");
         var text = PopupLayout.Body(window, "Text", PopupLayout.TitleSize * 1.5f + 2 * PopupLayout.Margin, PopupLayout.ButtonHeight + 2 * PopupLayout.Margin);
-        PopupLayout.PillButton(window, Popup.CloseButtonName, "ok", PopupLayout.NegativeColor, 0f, 420f);
+        PopupLayout.PillButton(window, Popup.CloseButtonName, "ok", Theme.Pink, 0f, 420f);
         root.With<DeathAlertPopup>(out var popup);
         popup._pause = true;
         popup._text = text.GameObject.GetComponent<Text>();

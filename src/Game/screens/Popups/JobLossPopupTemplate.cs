@@ -25,7 +25,7 @@ public static class JobLossPopupTemplate
                 g.ChildControlHeight = false;
                 g.ChildForceExpandHeight = false;
             }).With<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
-        PopupLayout.PillButton(window, Popup.CloseButtonName, "ok", PopupLayout.PositiveColor, 0f, 420f).Size(0, PopupLayout.ButtonHeight);
+        PopupLayout.PillButton(window, Popup.CloseButtonName, "ok", Theme.Teal, 0f, 420f).Size(0, PopupLayout.ButtonHeight);
         root.With<JobLossPopup>(out var popup);
         popup._pause = true;
         popup._message = message;
@@ -39,11 +39,11 @@ public static class JobLossPopupTemplate
     {
         var node = Ui.Node("RequirementEntry", parent).Active(false).Size(840f, 72f);
         var check = node.AddChild("Check").Anchor(0f, 0.5f).Pivot(0f, 0.5f).Size(56f, 56f)
-            .Image(SpriteUtility.Load("UI/Icons/Check"), PopupLayout.PositiveColor, raycastTarget: false);
+            .Image(SpriteUtility.Load("UI/Icons/Check"), Theme.Teal, raycastTarget: false);
         var cross = node.AddChild("Cross").Anchor(0f, 0.5f).Pivot(0f, 0.5f).Size(56f, 56f)
-            .Image(SpriteUtility.Load("UI/Icons/Close"), PopupLayout.NegativeColor, raycastTarget: false);
+            .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Pink, raycastTarget: false);
         var text = node.AddChild("Text").Stretch(80f, 0f, 0f, 0f)
-            .Label("", 36f, PopupLayout.TextColor, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle);
+            .Label("", 36f, Theme.Plum, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle);
         text.Get<Text>(out var label);
         label.RichText = true;
         node.With<RequirementEntry>(out var entry);

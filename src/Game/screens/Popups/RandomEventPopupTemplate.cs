@@ -27,16 +27,7 @@ public static class RandomEventPopupTemplate
     internal static UiNode GrowingWindow(UiNode root)
     {
         var window = PopupLayout.Window(root, WindowWidth, 400f);
-        window.With<VerticalLayoutGroup>(g =>
-        {
-            g.Padding = new RectOffset(PopupLayout.Margin, PopupLayout.Margin, 64f, PopupLayout.Margin);
-            g.Spacing = 40f;
-            g.ChildControlWidth = true;
-            g.ChildControlHeight = false;
-            g.ChildForceExpandWidth = true;
-            g.ChildForceExpandHeight = false;
-            g.ChildAlignment = TextAnchor.UpperCenter;
-        }).With<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
+        UiKit.GrowingList(window, 40f, new RectOffset(PopupLayout.Margin, PopupLayout.Margin, 64f, PopupLayout.Margin));
         return window;
     }
 

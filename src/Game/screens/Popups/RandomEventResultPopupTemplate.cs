@@ -13,7 +13,7 @@ public static class RandomEventResultPopupTemplate
         PopupLayout.Backdrop(root);
         var window = RandomEventPopupTemplate.GrowingWindow(root);
         var message = RandomEventPopupTemplate.SizedText(window, "Message", PopupLayout.BodySize);
-        var close = PopupLayout.PillButton(window, Popup.CloseButtonName, "ok", PopupLayout.PositiveColor, 0f, 420f);
+        var close = PopupLayout.PillButton(window, Popup.CloseButtonName, "ok", Theme.Teal, 0f, 420f);
         close.With<LayoutElement>(l => l.PreferredHeight = PopupLayout.ButtonHeight);
         root.With<RandomEventResultPopup>(out var popup);
         popup._pause = true;

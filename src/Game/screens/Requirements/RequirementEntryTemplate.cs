@@ -21,7 +21,7 @@ public static class RequirementEntryTemplate
         entry._icon = icon;
 
         root.AddChild("Text").Stretch(104f, 0f, 104f, 0f)
-            .Label("", 36f, PopupLayout.TextColor, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle)
+            .Label("", 36f, Theme.Plum, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle)
             .Get<Text>(out var text);
         text.WordWrap = true;
         text.RichText = true;
@@ -30,8 +30,8 @@ public static class RequirementEntryTemplate
         text.MaxFontSize = 36f;
         entry._text = text;
 
-        entry._check = Mark(root, "Check", "UI/Icons/Check", PopupLayout.PositiveColor);
-        entry._cross = Mark(root, "Cross", "UI/Icons/Close", PopupLayout.NegativeColor);
+        entry._check = Mark(root, "Check", "UI/Icons/Check", Theme.Teal);
+        entry._cross = Mark(root, "Cross", "UI/Icons/Close", Theme.Pink);
         root.GameObject.SetActive(true);
         return root.GameObject;
     }

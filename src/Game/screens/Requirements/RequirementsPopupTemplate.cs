@@ -30,29 +30,19 @@ public static class RequirementsPopupTemplate
         popup._subtitle.RichText = true;
 
         var entries = window.AddChild("Entries")
-            .Stretch(PopupLayout.Margin, PopupLayout.ButtonHeight + 2 * PopupLayout.Margin, PopupLayout.Margin, 224f + PopupLayout.Margin)
-            .With<VerticalLayoutGroup>(g =>
-            {
-                g.Spacing = 16f;
-                g.ChildControlWidth = true;
-                g.ChildControlHeight = true;
-                g.ChildForceExpandWidth = true;
-                g.ChildForceExpandHeight = false;
-                g.ChildAlignment = TextAnchor.UpperCenter;
-            });
+            .Stretch(PopupLayout.Margin, PopupLayout.ButtonHeight + 2 * PopupLayout.Margin, PopupLayout.Margin, 224f + PopupLayout.Margin);
+        UiKit.List(entries, 16f, controlHeight: true);
         popup._entriesContainer = entries.Rect;
         popup._entryTemplate = Resources.Load<Prefab>(RequirementEntryTemplate.Path);
 
-        var accept = PopupLayout.PillButton(window, "AcceptButton", AcceptKey, PopupLayout.PositiveColor, 0f, 480f);
+        var accept = PopupLayout.PillButton(window, "AcceptButton", AcceptKey, Theme.Teal, 0f, 480f);
         accept.Get<Button>(out var button);
         button.Colors = CommonButtonBuilder.Colors;
         button.GreyWhenDisabled = true;
         popup._acceptButton = button;
 
-        var close = window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f)
-            .Position(-PopupLayout.Margin / 2f, -PopupLayout.Margin / 2f)
-            .Image(SpriteUtility.Load("UI/Circle"), PopupLayout.NegativeColor).Button();
-        close.Child("Glyph", g => g.Stretch(20, 20, 20, 20).Image(SpriteUtility.Load("UI/Icons/Close"), Color.White, ImageType.Simple, false));
+        UiKit.CloseButton(window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f)
+            .Position(-PopupLayout.Margin / 2f, -PopupLayout.Margin / 2f), 20f);
         return PopupLayout.Finish(root, popup);
     }
 

@@ -29,9 +29,6 @@ public static class StatsScreenTemplate
         (StatType.Reputation, "stats_page_reputation", ModifierCardTemplate.Path),
     ];
 
-    public static Color WindowColor { get; } = Color.FromHex("#2A1B3D");
-    public static Color TabColor { get; } = Color.FromHex("#4A3A63");
-    public static Color TabActiveColor { get; } = Color.FromHex("#FF7B91");
 
     public static void Register() => Resources.RegisterTemplate(Path, parent => Build(parent).GameObject, typeof(StatsScreen));
 
@@ -45,11 +42,11 @@ public static class StatsScreenTemplate
         screen._key = "stats_title";
         screen._pause = true;
 
-        var background = root.AddChild("Background").Stretch().Image(Color.Black.WithAlpha(0.6f));
+        var background = root.AddChild("Background").Stretch().Image(Theme.Dim);
         screen._background = background.GameObject.GetComponent<Image>();
 
         var window = root.AddChild("Window").Stretch(0f, 0f, 0f, TopInset)
-            .Image(SpriteUtility.Load("UI/Panel"), WindowColor, ImageType.Sliced);
+            .Panel(Theme.Violet, raycastTarget: true);
         screen._window = window.Rect;
 
         window.AddChild("Title").TopBar(96f, Margin)
@@ -60,12 +57,10 @@ public static class StatsScreenTemplate
         title.MaxFontSize = 64f;
         screen._title = title;
 
-        var close = window.AddChild("CloseButton").Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-Margin, -Margin)
-            .Image(SpriteUtility.Load("UI/Circle"), TabActiveColor).Button(screen.Close);
-        close.Child("Glyph", g => g.Stretch(22, 22, 22, 22).Image(SpriteUtility.Load("UI/Icons/Close"), Color.White, ImageType.Simple, false));
+        UiKit.CloseButton(window.AddChild("CloseButton").Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-Margin, -Margin), 22f, screen.Close);
 
         var scroll = window.AddChild("Scroll").Stretch(0f, 0f, 0f, Margin * 2 + 96f + TabSize + 32f)
-            .With<RectMask2D>().Image(Color.White.WithAlpha(0f));
+            .With<RectMask2D>().Image(Theme.Invisible);
         scroll.With<ScrollRect>(out var scrollRect);
         scrollRect.Horizontal = false;
         scrollRect.Viewport = scroll.Rect;
@@ -85,17 +80,7 @@ public static class StatsScreenTemplate
     private static StatPage BuildPage(UiNode scroll, StatType type, string key, string cardPath, ScrollRect scrollRect)
     {
         var node = scroll.AddChild(PageName(type)).Anchors(new Vector2(0f, 1f), new Vector2(1f, 1f)).Pivot(0.5f, 1f).Size(0f, 0f);
-        node.With<VerticalLayoutGroup>(g =>
-        {
-            g.Padding = new RectOffset((int)Margin, (int)Margin, 8, (int)Margin);
-            g.Spacing = 24f;
-            g.ChildControlWidth = true;
-            g.ChildControlHeight = false;
-            g.ChildForceExpandWidth = true;
-            g.ChildForceExpandHeight = false;
-            g.ChildAlignment = TextAnchor.UpperCenter;
-        });
-        node.With<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
+        UiKit.GrowingList(node, 24f, new RectOffset(Margin, Margin, 8, Margin));
         node.With<StatPage>(out var page);
         page._key = key;
         page._statType = type;
@@ -111,7 +96,7 @@ public static class StatsScreenTemplate
     private static void Tab(UiNode tabs, StatsScreen screen, StatPage page, StatType type, float x, float width)
     {
         var tab = tabs.AddChild("Tab" + type).Anchor(0f, 0.5f).Size(width, TabSize).Position(x, 0f).Active(false)
-            .Image(SpriteUtility.Load("UI/Panel"), TabColor, ImageType.Sliced);
+            .Panel(Theme.Tab, raycastTarget: true);
         tab.Child("Icon", i => i.Stretch(18, 18, 18, 18).Image(SpriteUtility.Load("Stats/" + type), Color.White, ImageType.Simple, false)
             .Get<Image>(out var image));
         tab.GameObject.Transform.GetChild(0).GameObject.GetComponent<Image>()!.PreserveAspect = true;
@@ -121,8 +106,8 @@ public static class StatsScreenTemplate
         show._screen = screen;
         show._page = page;
         show._colorSwapEnabled = true;
-        show._color = TabColor;
-        show._activeColor = TabActiveColor;
+        show._color = Theme.Tab;
+        show._activeColor = Theme.Pink;
         tab.GameObject.SetActive(true);
     }
 }

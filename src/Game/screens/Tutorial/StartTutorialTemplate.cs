@@ -44,7 +44,7 @@ public static class StartTutorialTemplate
         var canvas = Canvas.Create("TutorialCanvas", SortingOrder, root.Transform);
         Ui.Node("Blocker", canvas.Transform).Stretch().With<TutorialBlocker>(out var blocker);
         var centre = Ui.Node("Centre", canvas.Transform).Anchor(0.5f, 0.5f).Size(0, 0).Position(0, 120);
-        var backdrop = Ui.Node("CardBackdrop", canvas.Transform).Stretch().Image(new Color(0f, 0f, 0f, 0.6f), raycastTarget: false).Active(false);
+        var backdrop = Ui.Node("CardBackdrop", canvas.Transform).Stretch().Image(Theme.Dim, raycastTarget: false).Active(false);
         var cardSlot = Ui.Node("CardSlot", canvas.Transform).Anchor(0.5f, 0.5f).Size(984, 0).Position(0, -80)
             .With<VerticalLayoutGroup>(layout =>
             {

@@ -13,8 +13,6 @@ public static class TutorialHandTemplate
     /// <summary>How far the fingertip lies up and left of the hand's centre; the steps place the hand by it.</summary>
     public const float FingertipOffset = 40f;
 
-    public static readonly Color Pink = Color.FromHex("#FF7B91");
-
     public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(TutorialHand));
 
     private static GameObject Build(Transform? parent)
@@ -25,9 +23,9 @@ public static class TutorialHandTemplate
         else
         {
             var mark = Ui.Node("TapMark", root.GameObject.Transform).Anchor(0.5f, 0.5f).Size(Size, Size).Position(-FingertipOffset, FingertipOffset);
-            Ui.Node("Ring", mark.GameObject.Transform).Stretch().Image(SpriteUtility.Load("UI/Ring", true), Pink, raycastTarget: false);
+            Ui.Node("Ring", mark.GameObject.Transform).Stretch().Image(SpriteUtility.Load("UI/Ring", true), Theme.Pink, raycastTarget: false);
             Ui.Node("Dot", mark.GameObject.Transform).Anchor(0.5f, 0.5f).Size(Size * 0.4f, Size * 0.4f)
-                .Image(SpriteUtility.Load("UI/Circle", true), Pink, raycastTarget: false);
+                .Image(SpriteUtility.Load(UiKit.CircleSprite, true), Theme.Pink, raycastTarget: false);
             mark.With<TutorialPulse>();
         }
         root.With<TutorialHand>();

@@ -21,7 +21,7 @@ public sealed class ProbePopup : Popup
             var root = PopupLayout.Root(name, parent);
             PopupLayout.Backdrop(root);
             var window = PopupLayout.Window(root, 800, 500);
-            PopupLayout.PillButton(window, CloseButtonName, "ok", PopupLayout.PositiveColor, 0, 300);
+            PopupLayout.PillButton(window, CloseButtonName, "ok", Theme.Teal, 0, 300);
             root.With<ProbePopup>(out var popup);
             popup._pause = pause;
             var built = PopupLayout.Finish(root, popup);

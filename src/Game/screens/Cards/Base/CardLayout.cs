@@ -19,11 +19,6 @@ public static class CardLayout
     public const float DescriptionSize = 32f;
     public const string AcceptKey = "card_accept";
 
-    public static Color Fill { get; } = Color.FromHex("#F3EEFF");
-    public static Color TextColor { get; } = Color.FromHex("#312D42");
-    public static Color Teal { get; } = Color.FromHex("#25988A");
-    public static Color Pink { get; } = Color.FromHex("#FF7B91");
-
     /// <summary>Left edge of the texts, right of the icon.</summary>
     public const float TextLeft = Padding * 2 + IconSize;
 
@@ -32,9 +27,8 @@ public static class CardLayout
 
     /// <summary>The card's root, inactive until <see cref="Finish"/>, with its panel.</summary>
     public static UiNode Root(string name, Transform? parent, float height = Height) =>
-        Ui.Node(name, parent).Active(false)
-            .Anchors(new Vector2(0f, 1f), new Vector2(1f, 1f)).Pivot(0.5f, 1f).Size(0f, height)
-            .Image(SpriteUtility.Load("UI/Panel"), Fill, ImageType.Sliced);
+        UiKit.Panel(Ui.Node(name, parent).Active(false)
+            .Anchors(new Vector2(0f, 1f), new Vector2(1f, 1f)).Pivot(0.5f, 1f).Size(0f, height), Theme.Card, raycastTarget: true);
 
     /// <summary>Icon, name, description, take button and check mark, assigned to the card.</summary>
     public static void Parts(UiNode root, StatCard card, float top = 0f)
@@ -58,7 +52,7 @@ public static class CardLayout
         card._description.RectTransform.OffsetMin = new Vector2(TextLeft, -Padding - top - 168f);
         card._description.RectTransform.OffsetMax = new Vector2(-TextRight, -Padding - top - 108f);
 
-        var button = CommonButtonBuilder.Pill(root.GameObject.Transform, "AcceptButton", AcceptKey.Localize(), Teal,
+        var button = CommonButtonBuilder.Pill(root.GameObject.Transform, "AcceptButton", AcceptKey.Localize(), Theme.Teal,
             new Vector2(ButtonWidth, ButtonHeight), Vector2.Zero);
         PlaceRight(button.RectTransform, top);
         card._acceptButton = button.Button;
@@ -67,7 +61,7 @@ public static class CardLayout
         {
             var check = root.AddChild("Checkmark").Anchor(1f, 1f).Size(ButtonHeight, ButtonHeight)
                 .Position(-Padding - ButtonWidth / 2f, -Padding - top - IconSize / 2f)
-                .Image(SpriteUtility.Load("UI/Circle"), Teal, ImageType.Simple, raycastTarget: false);
+                .Image(SpriteUtility.Load(UiKit.CircleSprite), Theme.Teal, ImageType.Simple, raycastTarget: false);
             check.Child("Glyph", g => g.Stretch(20, 20, 20, 20).Image(SpriteUtility.Load("UI/Icons/Check"), Color.White, ImageType.Simple, false));
             check.GameObject.SetActive(false);
             property._checkmark = check.GameObject;
@@ -77,11 +71,7 @@ public static class CardLayout
     /// <summary>A left-aligned text in the card's colours; rich text, shrinking to fit down to 28.</summary>
     public static Text Text(UiNode parent, string name, float size, bool bold)
     {
-        parent.AddChild(name)
-            .Label("", size, TextColor, HorizontalTextAlignment.Left, VerticalTextAlignment.Middle, bold)
-            .Get<Text>(out var text);
-        text.WordWrap = true;
-        text.RichText = true;
+        var text = UiKit.Label(parent.AddChild(name), "", size, Theme.Plum, HorizontalTextAlignment.Left, bold, wrap: true);
         text.AutoSize = true;
         text.MinFontSize = 28f;
         text.MaxFontSize = size;
@@ -100,8 +90,7 @@ public static class CardLayout
     /// <summary>A small coloured tag with a localized caption.</summary>
     public static GameObject Tag(UiNode parent, string name, string key, Color fill, Vector2 position, float width)
     {
-        var tag = parent.AddChild(name).Anchor(0f, 1f).Pivot(0f, 1f).Size(width, 48f).Position(position.X, position.Y)
-            .Image(SpriteUtility.Load("UI/Pill"), fill, ImageType.Sliced, raycastTarget: false);
+        var tag = UiKit.Pill(parent.AddChild(name).Anchor(0f, 1f).Pivot(0f, 1f).Size(width, 48f).Position(position.X, position.Y), fill, raycastTarget: false);
         tag.Child("Caption", c => c.Stretch(12, 0, 12, 0)
             .Label(key.Localize(), 28f, Color.White, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true));
         return tag.GameObject;

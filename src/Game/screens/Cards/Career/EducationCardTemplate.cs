@@ -21,7 +21,7 @@ public static class EducationCardTemplate
         var panel = root.AddChild("ProgressPanel").Anchors(new Vector2(0f, 0f), new Vector2(1f, 0f)).Pivot(0.5f, 0f);
         panel.Rect.OffsetMin = new Vector2(CardLayout.TextLeft, CardLayout.Padding);
         panel.Rect.OffsetMax = new Vector2(-CardLayout.TextRight, CardLayout.Padding + 56f);
-        panel.Image(SpriteUtility.Load("UI/Pill"), Color.FromHex("#D9D2EC"), ImageType.Sliced, raycastTarget: false);
+        panel.Pill(Theme.Lilac, raycastTarget: false);
         panel.Child("Fill", f =>
         {
             f.Stretch().Image(SpriteUtility.Load("UI/Pill"), Colors.Education, ImageType.Filled, raycastTarget: false);
@@ -31,12 +31,12 @@ public static class EducationCardTemplate
             card._foreground = fill;
         });
         panel.Child("Progress", p => p.Stretch()
-            .Label("", 28f, CardLayout.TextColor, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true));
+            .Label("", 28f, Theme.Plum, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true));
         card._progress = panel.GameObject.Transform.GetChild(1).GameObject.GetComponent<Text>();
         card._progressPanel = panel.GameObject;
 
         // A plain button until rewarded videos exist; it says so when tapped.
-        var ad = CommonButtonBuilder.Pill(root.GameObject.Transform, "AdButton", AdKey.Localize(), CardLayout.Pink,
+        var ad = CommonButtonBuilder.Pill(root.GameObject.Transform, "AdButton", AdKey.Localize(), Theme.Pink,
             new Vector2(CardLayout.ButtonWidth, 80f), Vector2.Zero);
         var caption = ad.GameObject.Transform.GetChild(0).GameObject.GetComponent<Text>()!;
         caption.AutoSize = true;

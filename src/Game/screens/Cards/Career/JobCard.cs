@@ -3,7 +3,7 @@ namespace Emberkite;
 /// <summary>A job of the active partner's part of the game, with its salary; taking an unfit job opens its requirements.</summary>
 public class JobCard : PropertyCard<Job>
 {
-    public const string SalaryHex = "#ADFD6E";
+    public static readonly string SalaryHex = ColorExtension.ToHex(Colors.BrightGreen);
 
     internal Prefab? _requirementsPopup;
     internal GameObject? _partTimeLabel;

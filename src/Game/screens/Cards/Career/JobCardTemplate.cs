@@ -16,7 +16,7 @@ public static class JobCardTemplate
         root.With<JobCard>(out var card);
         CardLayout.Parts(root, card);
         card._requirementsPopup = Resources.Load<Prefab>(RequirementsPopupTemplate.Path);
-        card._partTimeLabel = CardLayout.Tag(root, "PartTimeLabel", PartTimeKey, CardLayout.Pink,
+        card._partTimeLabel = CardLayout.Tag(root, "PartTimeLabel", PartTimeKey, Theme.Pink,
             new Vector2(CardLayout.TextLeft, -CardLayout.Height + CardLayout.Padding + 48f), 240f);
         card._partTimeLabel.SetActive(false);
         return CardLayout.Finish(root);

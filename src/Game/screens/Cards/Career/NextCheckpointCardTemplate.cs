@@ -15,7 +15,7 @@ public static class NextCheckpointCardTemplate
     public static NextCheckpointCard Build(Transform parent, PartnerType partner, int jobId)
     {
         var root = CardLayout.Root(nameof(NextCheckpointCard) + "_" + partner, parent);
-        root.GameObject.GetComponent<Image>()!.Color = CardLayout.Pink;
+        root.GameObject.GetComponent<Image>()!.Color = Theme.Pink;
         root.With<NextCheckpointCard>(out var card);
         card._partnerType = partner;
         card._jobId = jobId;
@@ -35,7 +35,7 @@ public static class NextCheckpointCardTemplate
         card._name.Color = Color.White;
         Place(card._name.RectTransform, -CardLayout.Padding - 168f, -CardLayout.Padding - 60f);
 
-        var button = CommonButtonBuilder.Pill(root.GameObject.Transform, "Button", CardLayout.AcceptKey.Localize(), CardLayout.Teal,
+        var button = CommonButtonBuilder.Pill(root.GameObject.Transform, "Button", CardLayout.AcceptKey.Localize(), Theme.Teal,
             new Vector2(CardLayout.ButtonWidth, CardLayout.ButtonHeight), Vector2.Zero);
         CardLayout.PlaceRight(button.RectTransform);
         card._button = button.Button;

@@ -7,7 +7,7 @@ namespace Emberkite;
 public class HouseCard : ProductRowCard<House>
 {
     // The engine has no materials: an out-of-reach upgrade is drawn with this tint instead.
-    internal Color _disabledMaterial = Color.FromHex("#8C8799");
+    internal Color _disabledMaterial = Theme.DisabledTint;
 
     /// <summary>The icon is drawn as out of reach.</summary>
     public bool IsIconDisabled { get; private set; }

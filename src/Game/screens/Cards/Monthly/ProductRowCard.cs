@@ -6,8 +6,6 @@ namespace Emberkite;
 /// </summary>
 public abstract class ProductRowCard<T> : PropertyCard<T> where T : Property<T>
 {
-    public const string DescriptionHex = "#312D42";
-
     internal Sprite? _iapAcceptButtonSprite;
     internal GameObject? _iapContainer;
     internal Text? _iapDetails;
@@ -75,7 +73,7 @@ public abstract class ProductRowCard<T> : PropertyCard<T> where T : Property<T>
         SetAcceptInteractable(Property.IsAvailable);
         SetDescription(Cost(Property));
         SetAcceptSprite(_defaultAcceptButtonSprite);
-        SetDescriptionColor(Color.FromHex(DescriptionHex));
+        SetDescriptionColor(Theme.Plum);
         Refreshed(unboughtProduct: false);
     }
 

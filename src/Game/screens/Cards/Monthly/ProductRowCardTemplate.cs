@@ -19,7 +19,7 @@ public static class ProductRowCardTemplate
 
         var block = root.AddChild("IapContainer")
             .Anchors(new Vector2(0f, 0f), new Vector2(1f, 0f)).Pivot(0.5f, 0f)
-            .Image(SpriteUtility.Load("UI/Panel"), CardLayout.Pink, ImageType.Sliced, raycastTarget: false);
+            .Panel(Theme.Pink);
         block.Rect.OffsetMin = new Vector2(CardLayout.Padding, CardLayout.Padding);
         block.Rect.OffsetMax = new Vector2(-CardLayout.Padding, CardLayout.Padding + productHeight - CardLayout.Height);
         block.Child("Details", d => d.Stretch(CardLayout.Padding, 0f, CardLayout.Padding, 0f)
