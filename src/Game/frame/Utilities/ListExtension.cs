@@ -8,7 +8,7 @@ public static class ListExtension
     /// <summary>The generator of <see cref="Shuffle{T}"/>, created on first use; tests may replace it.</summary>
     internal static Random Random
     {
-        get => _random ??= new Random(Environment.TickCount);
+        get => _random ??= RandomSource.CreateGenerator(Environment.TickCount);
         set => _random = value;
     }
 
