@@ -48,6 +48,8 @@ public sealed class GameLoop
         AudioSystem.Reset(host.Audio);
         Application.Reset();
         PlayerPrefs.Reload();
+        RandomSource.Reset();
+        TextSpriteAssets.Clear();
         Started();
         return loop;
     }

@@ -5,7 +5,7 @@ public sealed class PushNotifications : Singleton<PushNotifications>
 {
     public static int InitCount { get; private set; }
 
-    static PushNotifications() => GameLoop.Started += () => InitCount = 0;
+    internal static void ResetStatics() => InitCount = 0;
 
     public static void Init()
     {

@@ -5,7 +5,7 @@ public class GiftPopup : Popup
 {
     private Action? _onClose;
 
-    static GiftPopup() => GameLoop.Started += Calls.Clear;
+    internal static void ResetStatics() => Calls.Clear();
 
     internal static List<(string MessageKey, int Reward)> Calls { get; } = [];
 

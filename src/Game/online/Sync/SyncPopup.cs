@@ -3,7 +3,7 @@ namespace Emberkite;
 /// <summary>Stand-in for the popup that lets the player pick the server's or the local progress; the online issue builds it.</summary>
 public class SyncPopup : Popup
 {
-    static SyncPopup() => GameLoop.Started += () => CallCount = 0;
+    internal static void ResetStatics() => CallCount = 0;
 
     internal static int CallCount { get; private set; }
 

@@ -15,7 +15,7 @@ public class GameOverScreen : Screen
     internal Text? _dateTime;
     internal Text? _money;
 
-    static GameOverScreen() => GameLoop.Started += Calls.Clear;
+    internal static void ResetStatics() => Calls.Clear();
 
     /// <summary>The reasons given to <see cref="Init"/>, oldest first.</summary>
     internal static List<GameOverReason> Calls { get; } = [];

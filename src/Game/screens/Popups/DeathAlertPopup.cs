@@ -5,7 +5,7 @@ public class DeathAlertPopup : Popup
 {
     internal Text? _text;
 
-    static DeathAlertPopup() => GameLoop.Started += Calls.Clear;
+    internal static void ResetStatics() => Calls.Clear();
 
     /// <summary>The texts given to <see cref="Init"/>, oldest first.</summary>
     internal static List<string> Calls { get; } = [];

@@ -9,7 +9,7 @@ public class JobLossPopup : Popup
     internal Transform? _entries;
     internal Func<Transform, RequirementEntry>? _entryTemplate;
 
-    static JobLossPopup() => GameLoop.Started += Calls.Clear;
+    internal static void ResetStatics() => Calls.Clear();
 
     /// <summary>The requirement lists and message numbers given to <see cref="Init"/>, oldest first.</summary>
     internal static List<(List<Requirement> Requirements, int MessageNumber)> Calls { get; } = [];

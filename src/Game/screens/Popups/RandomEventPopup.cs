@@ -9,7 +9,7 @@ public class RandomEventPopup : Popup
 
     private bool _choiceMade;
 
-    static RandomEventPopup() => GameLoop.Started += Calls.Clear;
+    internal static void ResetStatics() => Calls.Clear();
 
     /// <summary>The events given to <see cref="Init"/>, oldest first.</summary>
     internal static List<RandomEvent> Calls { get; } = [];

@@ -6,7 +6,11 @@ namespace Emberkite;
 /// </summary>
 public static class BannerListener
 {
-    static BannerListener() => GameLoop.Started += () => IsShown = false;
+    internal static void ResetStatics()
+    {
+        IsShown = false;
+        IsFailed = false;
+    }
 
     /// <summary>Whether the last request was a show; for tests.</summary>
     public static bool IsShown { get; private set; }

@@ -7,7 +7,7 @@ namespace Emberkite;
 /// </summary>
 public static class CutSceneVideoController
 {
-    static CutSceneVideoController() => GameLoop.Started += PlayedCutscenes.Clear;
+    internal static void ResetStatics() => PlayedCutscenes.Clear();
 
     /// <summary>The indices of the cutscenes asked for, oldest first; for tests.</summary>
     public static List<int> PlayedCutscenes { get; } = [];

@@ -6,7 +6,7 @@ namespace Emberkite;
 /// </summary>
 public class Messenger : Screen
 {
-    static Messenger() => GameLoop.Started += () => OpenCount = 0;
+    internal static void ResetStatics() => OpenCount = 0;
 
     /// <summary>How often the page was opened; for tests.</summary>
     public static int OpenCount { get; private set; }
