@@ -39,6 +39,7 @@ public sealed class GameLoop
         Current = loop;
         SynchronizationContext.SetSynchronizationContext(loop.SyncContext);
         World.Reset();
+        LayoutRebuilder.Reset();
         SceneManager.Reset();
         Time.Reset(host.Clock);
         Input.State = loop._input;
