@@ -39,6 +39,7 @@ public sealed class GameLoop
         Current = loop;
         SynchronizationContext.SetSynchronizationContext(loop.SyncContext);
         World.Reset();
+        LayoutRebuilder.Reset();
         SceneManager.Reset();
         Time.Reset(host.Clock);
         Input.State = loop._input;
@@ -48,6 +49,8 @@ public sealed class GameLoop
         AudioSystem.Reset(host.Audio);
         Application.Reset();
         PlayerPrefs.Reload();
+        RandomSource.Reset();
+        TextSpriteAssets.Clear();
         Started();
         return loop;
     }

@@ -9,6 +9,9 @@ public static class RandomSource
 
     public static void Use(Random random) => _random = random;
 
+    /// <summary>A generator of its own for code that must not share this one's sequence; the layers above may not construct one.</summary>
+    public static Random CreateGenerator(int seed) => new(seed);
+
     /// <summary>An integer from min inclusive to max exclusive.</summary>
     public static int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);
@@ -17,4 +20,7 @@ public static class RandomSource
     public static float Range(float min, float max) => min + (float)_random.NextDouble() * (max - min);
 
     public static float Value => (float)_random.NextDouble();
+
+    // A new run draws unseeded again, whatever the last one seeded or swapped in.
+    internal static void Reset() => _random = new Random();
 }

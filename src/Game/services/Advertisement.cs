@@ -7,7 +7,7 @@ public static partial class Advertisement
 {
     private static bool _isInitialized;
 
-    static Advertisement() => GameLoop.Started += () => _isInitialized = false;
+    internal static void ResetStatics() => _isInitialized = false;
 
     public static bool IsInitialized => _isInitialized;
 

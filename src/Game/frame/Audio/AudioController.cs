@@ -24,8 +24,6 @@ public sealed class AudioController : Singleton<AudioController>
     private static Sequence? _musicQueue;
     private static bool _isSoundSuppressed;
 
-    static AudioController() => GameLoop.Started += ResetState;
-
     public static bool IsMusicOn
     {
         get => _isMusicOn.Value;
@@ -219,7 +217,7 @@ public sealed class AudioController : Singleton<AudioController>
         return null;
     }
 
-    private static void ResetState()
+    internal static void ResetStatics()
     {
         _soundSource = null;
         _musicSource = null;

@@ -3,8 +3,6 @@ namespace Emberkite;
 /// <summary>Cheat flags switched from the debug panel; they live for the current run only and start off.</summary>
 public static class CheatsController
 {
-    static CheatsController() => GameLoop.Started += Reset;
-
     /// <summary>The debug panel stays visible outside the editor.</summary>
     public static bool IsDebugModeActive { get; private set; }
 
@@ -25,7 +23,7 @@ public static class CheatsController
 
     public static void ToggleRandomEvents() => IsRandomEventsDisabled = !IsRandomEventsDisabled;
 
-    private static void Reset()
+    internal static void ResetStatics()
     {
         IsDebugModeActive = false;
         IsGodModeActive = false;

@@ -18,7 +18,7 @@ public static class DebugController
 
     private static bool _isAnalyticsDisabled;
 
-    static DebugController() => GameLoop.Started += () => _isAnalyticsDisabled = false;
+    internal static void ResetStatics() => _isAnalyticsDisabled = false;
 
     /// <summary>In the editor and development builds, the language name used instead of the device's.</summary>
     public static string LocalizationLanguage

@@ -32,6 +32,8 @@ public sealed class Localization : Singleton<Localization>
 
     protected override void Awake() => LoadLanguage(ChooseLanguage());
 
+    internal static void ResetStatics() => CurrentLanguage = SystemLanguage.English;
+
     /// <summary>The text of <paramref name="key"/>, pre-processed when asked; see the class summary for missing entries.</summary>
     public static string Localize(string? key, bool preProcess = false)
     {

@@ -19,8 +19,6 @@ public sealed class PopupController : Singleton<PopupController>
     private static IEnumerator? _popupAnimation;
     private static bool _popupAnimationTerminated;
 
-    static PopupController() => GameLoop.Started += ResetStatics;
-
     /// <summary>The current popup first once it has been shown, then the waiting ones in order.</summary>
     public static LinkedList<Popup> Popups { get; } = new();
 
@@ -225,7 +223,7 @@ public sealed class PopupController : Singleton<PopupController>
 
     private static bool IsGone(Popup popup) => !popup || popup.IsClosing;
 
-    private static void ResetStatics()
+    internal static void ResetStatics()
     {
         Popups.Clear();
         _arriving.Clear();

@@ -32,13 +32,14 @@ public sealed class SceneController : Behaviour
     private Scene? _previousScene;
     private IInitializingScreen? _statsScreen;
 
-    static SceneController() => GameLoop.Started += () =>
+    internal static void ResetStatics()
     {
         _instance = null;
         _sceneBeingLoaded = null;
+        _frameRateBeforeSwap = null;
         OnNewGameStarted = static () => { };
         OnSceneSwapped = static (_, _) => { };
-    };
+    }
 
     /// <summary>Raised at the end of every swap into the gameplay scene.</summary>
     public static event Action OnNewGameStarted = static () => { };

@@ -10,15 +10,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
     private static readonly object _lock = new();
     private static T? _instance;
     private static bool _isShuttingDown;
-
-    static Singleton() => GameLoop.Started += () =>
-    {
-        lock (_lock)
-        {
-            _instance = null;
-            _isShuttingDown = false;
-        }
-    };
+    private static bool _isTracked;
 
     public static T? Instance
     {
@@ -40,6 +32,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
                         DontDestroyOnLoad(gameObject);
                         _instance = gameObject.AddComponent<T>();
                     }
+                    Track();
                 }
                 return _instance;
             }
@@ -55,8 +48,30 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
     {
         lock (_lock)
         {
-            if (Application.IsQuitting) _isShuttingDown = true;
+            if (Application.IsQuitting)
+            {
+                _isShuttingDown = true;
+                Track();
+            }
             else if (ReferenceEquals(_instance, this)) _instance = null;
+        }
+    }
+
+    // Called under the lock whenever this type's statics leave their start values.
+    private static void Track()
+    {
+        if (_isTracked) return;
+        _isTracked = true;
+        SingletonRegistry.Track(Forget);
+    }
+
+    private static void Forget()
+    {
+        lock (_lock)
+        {
+            _instance = null;
+            _isShuttingDown = false;
+            _isTracked = false;
         }
     }
 }

@@ -7,7 +7,6 @@ public abstract class TemplateSingleton<T> : Behaviour where T : TemplateSinglet
 
     private static T? _instance;
 
-    static TemplateSingleton() => GameLoop.Started += () => _instance = null;
 
     public static string PathInResources { get; } = DIR_IN_RESOURCES + typeof(T).Name;
 
@@ -25,6 +24,7 @@ public abstract class TemplateSingleton<T> : Behaviour where T : TemplateSinglet
             var gameObject = template.Instantiate();
             DontDestroyOnLoad(gameObject);
             _instance = gameObject.GetComponent<T>() ?? throw new InvalidOperationException($"Template {PathInResources} has no {typeof(T).Name}");
+            SingletonRegistry.Track(static () => _instance = null);
             return _instance;
         }
     }

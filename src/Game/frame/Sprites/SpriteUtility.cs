@@ -16,13 +16,13 @@ public static class SpriteUtility
     private static Sprite? _missingSprite;
     private static bool _missingSpriteLoaded;
 
-    static SpriteUtility() => GameLoop.Started += () =>
+    internal static void ResetStatics()
     {
         _known.Clear();
         _textSprites.Clear();
         _missingSprite = null;
         _missingSpriteLoaded = false;
-    };
+    }
 
     /// <summary>The error image "Sprites/Error", loaded once.</summary>
     public static Sprite? MissingSprite

@@ -30,7 +30,7 @@ public sealed class ApplicationConfig
     [JsonInclude] internal bool _disableCutScenesOnLowEndDevices = true;
     [JsonInclude] internal int _minMemoryCountInDevice = 1000;
 
-    static ApplicationConfig() => GameLoop.Started += () => _instance = null;
+    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The loaded asset; null only when the build lacks it.</summary>
     public static ApplicationConfig? Instance

@@ -19,11 +19,11 @@ public sealed class InitializationController : Behaviour
     private Coroutine? _waitRoutine;
     private bool _attemptFailed;
 
-    static InitializationController() => GameLoop.Started += () =>
+    internal static void ResetStatics()
     {
         OnInitialized = static () => { };
         IsInitialized = false;
-    };
+    }
 
     /// <summary>Raised once, when every service has completed.</summary>
     public static event Action OnInitialized = static () => { };

@@ -13,7 +13,7 @@ public sealed class Kernel : Behaviour
 
     internal InitializationController? _initializationController;
 
-    static Kernel() => GameLoop.Started += () => _instance = null;
+    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The kernel object of this run, once created.</summary>
     public static Kernel? Instance => _instance;

@@ -17,8 +17,6 @@ public sealed partial class UIController : Behaviour
     internal Prefab? _loadingOverlay;
     internal readonly Dictionary<Type, Prefab> _popupsDictionary = [];
 
-    static UIController() => GameLoop.Started += ResetStatics;
-
     public static UIController? Instance => _instance;
 
     /// <summary>Whether the controller in <see cref="Instance"/> exists.</summary>
@@ -75,7 +73,7 @@ public sealed partial class UIController : Behaviour
         RefreshLoadingOverlay();
     }
 
-    private static void ResetStatics()
+    internal static void ResetStatics()
     {
         _instance = null;
         CurrentScreen = null;

@@ -8,9 +8,12 @@ public static class ListExtension
     /// <summary>The generator of <see cref="Shuffle{T}"/>, created on first use; tests may replace it.</summary>
     internal static Random Random
     {
-        get => _random ??= new Random(Environment.TickCount);
+        get => _random ??= RandomSource.CreateGenerator(Environment.TickCount);
         set => _random = value;
     }
+
+    // A new run makes its own generator again on first use, so one a test put in does not outlive it.
+    internal static void ResetStatics() => _random = null;
 
     /// <summary>An element picked with the engine's random numbers; the default value for an absent or empty list.</summary>
     public static T? GetRandomItem<T>(this IList<T>? list)

@@ -20,7 +20,7 @@ public sealed class GameplaySceneController : Behaviour
     /// <summary>The local clock the once-a-day gate reads; tests set it.</summary>
     internal static Func<DateTime> Now { get; set; } = static () => WallClock.Now;
 
-    static GameplaySceneController() => GameLoop.Started += static () => Now = static () => WallClock.Now;
+    internal static void ResetStatics() => Now = static () => WallClock.Now;
 
     public static string LastShowTimeKey(Type popupType) => LastShowTimePrefPrefix + "." + popupType.Name;
 

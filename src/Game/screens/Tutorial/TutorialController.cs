@@ -8,11 +8,11 @@ public sealed class TutorialController : Singleton<TutorialController>
 
     private Tutorial? _currentTutorial;
 
-    static TutorialController() => GameLoop.Started += () =>
+    internal static void ResetStatics()
     {
         OnTutorialBegan = static _ => { };
         OnTutorialEnded = static _ => { };
-    };
+    }
 
     public static event Action<Tutorial> OnTutorialBegan = static _ => { };
 

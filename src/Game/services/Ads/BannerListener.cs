@@ -7,6 +7,8 @@ public static class BannerListener
 {
     public static bool IsFailed { get; set; }
 
+    internal static void ResetStatics() => IsFailed = false;
+
     public static void ShowMrec() => PlatformServices.Ads.ShowMrec();
 
     public static void HideMrec() => PlatformServices.Ads.HideMrec();

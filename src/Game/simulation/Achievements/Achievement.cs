@@ -25,6 +25,8 @@ public sealed class Achievement
     /// <summary>Raised when an achievement becomes collectable; nothing in the game listens.</summary>
     public static event Action<Achievement> OnAchievementFit = static _ => { };
 
+    internal static void ResetStatics() => OnAchievementFit = static _ => { };
+
     public int Id { get; }
 
     public string Key { get; }

@@ -6,6 +6,9 @@ namespace Emberkite;
 /// </summary>
 public abstract class Modifier : Stat
 {
+    // Every row made, for the run reset; the catalogues keep them for the whole process anyway.
+    private static readonly List<Modifier> _rows = [];
+
     private readonly int _cooldown;
     private readonly float _value;
     private readonly IReadOnlyList<ModifierThreshold> _thresholds;
@@ -19,7 +22,7 @@ public abstract class Modifier : Stat
         _value = value;
         _thresholds = thresholds;
         SceneController.OnNewGameStarted += OnNewGame;
-        GameLoop.Started += OnRunStarted;
+        lock (_rows) _rows.Add(this);
     }
 
     /// <summary>Money taken when the boost is bought.</summary>
@@ -62,12 +65,19 @@ public abstract class Modifier : Stat
 
     private void OnNewGame() => Cooldown = 0;
 
-    // A new run starts the shared rows afresh, as an application start would; the scene controller's
-    // events may have been reset with it, so the new-game handler is put back.
-    private void OnRunStarted()
+    /// <summary>
+    /// A new run starts the shared rows afresh, as an application start would; the scene controller's
+    /// events have been reset before, so each row's new-game handler is put back.
+    /// </summary>
+    internal static void ResetStatics()
     {
-        Cooldown = 0;
-        SceneController.OnNewGameStarted -= OnNewGame;
-        SceneController.OnNewGameStarted += OnNewGame;
+        Modifier[] rows;
+        lock (_rows) rows = [.. _rows];
+        foreach (var row in rows)
+        {
+            row.Cooldown = 0;
+            SceneController.OnNewGameStarted -= row.OnNewGame;
+            SceneController.OnNewGameStarted += row.OnNewGame;
+        }
     }
 }

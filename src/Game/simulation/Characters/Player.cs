@@ -22,13 +22,13 @@ public sealed partial class Player : WaitableBehaviour
     private SaveManager? _saveManager;
     private GiftsManager? _giftsManager;
 
-    static Player() => GameLoop.Started += () =>
+    internal static void ResetStatics()
     {
         _instance = null;
         Character = null;
         Auth = null;
         Info = null;
-    };
+    }
 
     public static Player? Instance => _instance;
 

@@ -18,8 +18,6 @@ public sealed class TimeController : Singleton<TimeController>
     private float _timer;
     private DateTime _previousInGameDateTime;
 
-    static TimeController() => GameLoop.Started += ResetStatics;
-
     public static DateTime InGameDateTime { get; set; }
 
     public static event Action OnDayElapsed = static () => { };
@@ -98,7 +96,7 @@ public sealed class TimeController : Singleton<TimeController>
     public static string GetCurrentDateString() =>
         string.Format(CultureInfo.InvariantCulture, "{0:dd.MM.yy}", InGameDateTime);
 
-    private static void ResetStatics()
+    internal static void ResetStatics()
     {
         InGameDateTime = default;
         PauseObjects.Clear();

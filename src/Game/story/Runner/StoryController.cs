@@ -6,7 +6,7 @@ namespace Emberkite;
 /// </summary>
 public static class StoryController
 {
-    static StoryController() => GameLoop.Started += StartedStories.Clear;
+    internal static void ResetStatics() => StartedStories.Clear();
 
     /// <summary>The ids of the stories asked for, oldest first; for tests.</summary>
     public static List<string> StartedStories { get; } = [];

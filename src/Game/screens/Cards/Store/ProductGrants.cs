@@ -8,8 +8,6 @@ namespace Emberkite;
 /// </summary>
 public static class ProductGrants
 {
-    static ProductGrants() => GameLoop.Started += Reset;
-
     /// <summary>A product was granted; the argument is its id.</summary>
     public static event Action<string> OnPurchaseSucceeded = static _ => { };
 
@@ -18,5 +16,5 @@ public static class ProductGrants
     /// <summary>Reports the product as granted to everyone listening.</summary>
     public static void Grant(string productId) => OnPurchaseSucceeded(productId);
 
-    private static void Reset() => OnPurchaseSucceeded = static _ => { };
+    internal static void ResetStatics() => OnPurchaseSucceeded = static _ => { };
 }
