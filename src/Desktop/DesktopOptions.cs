@@ -19,6 +19,8 @@ public sealed class DesktopOptions
           --screenshot-frame N    The frame whose picture --screenshot saves.
           --sample ui             Run the UI sample scene instead of the game.
           --log-file PATH         Write the log here instead of Player.log in the data folder.
+          --story ID              With --dev: start the chat story ID (as Job_1) once a character
+                                  plays, even when it was read before.
         """;
 
     public bool Help { get; private set; }
@@ -42,6 +44,9 @@ public sealed class DesktopOptions
     public string? Sample { get; private set; }
 
     public string? LogFile { get; private set; }
+
+    /// <summary>The story to start once a character plays (development only), or null.</summary>
+    public string? Story { get; private set; }
 
     /// <exception cref="FormatException">An option is unknown, lacks its value or has a bad value.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -89,10 +94,14 @@ public sealed class DesktopOptions
                 case "--log-file":
                     options.LogFile = Path.GetFullPath(Value());
                     break;
+                case "--story":
+                    options.Story = Value();
+                    break;
                 default:
                     throw new FormatException($"Unknown option '{name}'.");
             }
         }
+        if (options.Story != null && !options.Development) throw new FormatException("Option --story needs --dev.");
         return options;
     }
 

@@ -67,6 +67,7 @@ public static class DesktopProgram
         {
             loop.ClearColor = Theme.Violet; // where the portrait canvas letterboxes
             StartupReporter? reporter = null;
+            DevStoryStarter? story = null;
             if (options.Sample == "ui")
             {
                 // With a frame number the watcher takes the screenshot; without one the sample takes it after a click.
@@ -80,12 +81,14 @@ public static class DesktopProgram
                 EngineStart.Run();
                 QuitPrompt.Attach();
                 reporter = new StartupReporter(host.Graphics, logButtons: Application.IsDebugBuild);
+                if (options.Story != null) story = new DevStoryStarter(options.Story);
             }
             var watcher = new FrameWatcher(options, host.Graphics);
             loop.Run(() =>
             {
                 var stop = watcher.AfterFrame();
                 reporter?.AfterFrame();
+                story?.AfterFrame();
                 return stop;
             });
             Debug.Log(QuitMessage);

@@ -80,16 +80,20 @@ public sealed class PartnerTests : ServiceTest
         Assert.Equal(2, log.Warnings.Count());
     }
 
+    // Some unlocked photo not received, whatever the counts: photos the other partner received do not make up for it.
     [Theory]
-    [InlineData(new[] { 1, 2, 3 }, new[] { 7, 8 }, true)]
-    [InlineData(new[] { 1, 2, 3 }, new[] { 4, 5, 6 }, false)]
-    [InlineData(new int[0], new int[0], false)]
-    public void NotReceivedPhotosCountOverAllPartners(int[] unlocked, int[] received, bool expected)
+    [InlineData(new[] { 1, 2, 3 }, new int[0], new[] { 7, 8 }, true)]
+    [InlineData(new[] { 1, 2, 3 }, new int[0], new[] { 4, 5, 6 }, true)]
+    [InlineData(new[] { 1, 2 }, new[] { 1, 3 }, new[] { 4 }, true)]
+    [InlineData(new[] { 1, 2 }, new[] { 2, 1, 3 }, new int[0], false)]
+    [InlineData(new int[0], new int[0], new[] { 4 }, false)]
+    public void NotReceivedPhotosMeansSomeUnlockedPhotoNotReceived(int[] unlocked, int[] received, int[] receivedByGirl2, bool expected)
     {
         var girl2 = new Partner(new SaveData.PartnerData(PartnerType.Girl2, Gender.Female));
         Character.Partners.Add(girl2);
         foreach (var id in unlocked) _girl1.UnlockPhoto(id);
-        foreach (var id in received) girl2.ReceivePhoto(id + 15);
+        foreach (var id in received) _girl1.ReceivePhoto(id);
+        foreach (var id in receivedByGirl2) girl2.ReceivePhoto(id + 15);
 
         Assert.Equal(expected, Character.Partners.HasNotReceivedPhotos());
     }

@@ -6,7 +6,7 @@ namespace Emberkite.Tests.Simulation.Services;
 public sealed class StoryDataTests : ServiceTest
 {
     [Fact]
-    public void ContactsArePartnersThenStoryContactsWithDuplicatesAndWithoutUnknownIds()
+    public void ContactsArePartnersThenStoryContactsEachOnceAndWithoutUnknownIds()
     {
         Character.Partners.Add(new Partner(new SaveData.PartnerData(PartnerType.Girl1, Gender.Female)));
         Character.Partners.Add(new Partner(new SaveData.PartnerData(PartnerType.Girl2, Gender.Female)));
@@ -15,10 +15,13 @@ public sealed class StoryDataTests : ServiceTest
 
         Character.Story.AddContact(ContactsDictionary.GetById("Girl1")!);
         Character.Story.AddContact(ContactsDictionary.GetById("Girl1")!);
+        Character.Story.AddContact(ContactsDictionary.GetById("Girl3")!);
         Record.Story.Contacts.Add(new SaveData.ContactData { Id = "Stranger" });
 
-        Assert.Equal(["Girl1", "Girl2", "Girl1"], Character.Story.Contacts.Select(c => c.Id));
-        Assert.Equal(["Girl1"], added);
+        // Each contact once, at its first place; the saved records stay as they were.
+        Assert.Equal(["Girl1", "Girl2", "Girl3"], Character.Story.Contacts.Select(c => c.Id));
+        Assert.Equal(["Girl1", "Girl3", "Stranger"], Record.Story.Contacts.Select(r => r.Id));
+        Assert.Equal(["Girl1", "Girl3"], added);
     }
 
     [Fact]
