@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Emberkite.Story.Compiling;
 
 namespace Emberkite.Tests;
 
@@ -8,7 +9,13 @@ internal static class StoryFixtures
     /// <summary>One line from the active partner; what most tests need of a story.</summary>
     public const string OneLine = "hi\n";
 
-    public static string Compile(string source) => throw new NotImplementedException("story compiler not merged yet");
+    /// <summary>The compiled JSON of the source; a refused source fails the test with the compiler's messages.</summary>
+    public static string Compile(string source)
+    {
+        var compilation = StorySourceCompiler.Compile(source, "fixture.story", "Fixture");
+        if (!compilation.Succeeded) throw new InvalidOperationException("Fixture refused: " + string.Join("; ", compilation.Errors));
+        return compilation.Json!;
+    }
 
     /// <summary>The runner finds exactly these stories, by resource path ("Stories/Job_1_English").</summary>
     public static void Serve(IReadOnlyDictionary<string, string> compiledByPath) =>

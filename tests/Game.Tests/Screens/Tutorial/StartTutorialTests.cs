@@ -3,6 +3,9 @@ namespace Emberkite.Tests.Screens.Tutorial;
 /// <summary>The start tutorial of a new character, from the scene swap to the story it hands over to.</summary>
 public sealed class StartTutorialTests : TutorialTest
 {
+    // Every story the game asks for exists, so the runner's record shows what was started.
+    public StartTutorialTests() => StoryFixtures.ServeForEveryId(StoryFixtures.OneLine);
+
     [Fact]
     public void TheStepsAdvanceOnTheirTapsWithTheClockHeldUntilTheEnd()
     {

@@ -4,6 +4,9 @@ namespace Emberkite.Tests.Simulation.Catalogues;
 
 public sealed class JobTests : CatalogueTest
 {
+    // Every story the game asks for exists, so the runner's record shows what was started.
+    public JobTests() => StoryFixtures.ServeForEveryId(StoryFixtures.OneLine);
+
     [Fact]
     public void APartTimeJobFitsOnlyBesideAMainJobOfItsCategory()
     {
