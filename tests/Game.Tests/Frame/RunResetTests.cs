@@ -111,7 +111,9 @@ public sealed class RunResetTests : GameTest
         InitializationController.OnInitialized += () => { };
         IAPController.Purchase("pack");
         CommunicationCoursesController.PurchasePartnerPhoto(PartnerPhotosDictionary.All[0], null);
-        StoryController.StartStory("story", null, null, ignoreCompleted: false);
+        StoryFixtures.ServeForEveryId(StoryFixtures.OneLine);
+        StoryController.StartStory("story", null, () => { }, ignoreCompleted: false);
+        Assert.True(StoryController.IsStoryProceeding);
         CutSceneVideoController.Play(1, null);
         BannerListener.ShowMrec();
         BannerListener.IsFailed = true;

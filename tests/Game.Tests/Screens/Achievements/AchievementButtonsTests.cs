@@ -43,6 +43,23 @@ public sealed class AchievementButtonsTests : HudTest
     }
 
     [Fact]
+    public void Notification_hides_while_a_story_runs_and_comes_back_when_it_ends()
+    {
+        StoryFixtures.ServeForEveryId(StoryFixtures.OneLine);
+        MakeClaimable();
+        var button = AchievementNotificationButtonTemplate.Build(Canvas);
+        Assert.True(button.IsActive);
+
+        StoryController.StartStory("Job_2", null, null, false);
+        Assert.False(button.IsActive);
+        button.Refresh();
+        Assert.False(button.IsActive);
+
+        StoryController.EndStory();
+        Assert.True(button.IsActive);
+    }
+
+    [Fact]
     public void NotificationOpensTheAchievementsPageAndClosesItAgain()
     {
         MakeClaimable();

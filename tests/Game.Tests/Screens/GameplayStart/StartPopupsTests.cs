@@ -134,6 +134,44 @@ public sealed class StartPopupsTests : GameTest
     }
 
     [Fact]
+    public void The_popups_wait_for_the_story_the_start_tutorial_hands_over_to()
+    {
+        StoryFixtures.ServeForEveryId(StoryFixtures.OneLine);
+        Player.SetCharacter(Character.Load(new Emberkite.SaveSystem.SaveData.CharacterData("Alex", Gender.Male, 18, 2000, 100f, 100f)));
+        var tutorialObject = new GameObject("Tutorial");
+        tutorialObject.SetActive(false);
+        var tutorial = tutorialObject.AddComponent<Emberkite.Tutorial>();
+        tutorial.Id = TutorialId.Start;
+        TutorialController.Begin(tutorial);
+        StartScene();
+        Step(20);
+
+        TutorialController.End();
+        Step(20);
+        Assert.Equal(TutorialController.StartStoryId, StoryController.CurrentStoryId);
+        Assert.Equal(0, GatedPopup.Shown);
+
+        StoryController.EndStory();
+        Step(2);
+        Assert.Equal(1, GatedPopup.Shown);
+    }
+
+    [Fact]
+    public void A_story_running_when_the_scene_settles_holds_the_popups_until_it_is_aborted()
+    {
+        StoryFixtures.ServeForEveryId(StoryFixtures.OneLine);
+        Player.SetCharacter(Character.Load(new Emberkite.SaveSystem.SaveData.CharacterData("Alex", Gender.Male, 18, 2000, 100f, 100f)));
+        StoryController.StartStory("Job_3", null, null, false);
+        StartScene();
+        Step(20);
+        Assert.Equal(0, GatedPopup.Shown);
+
+        StoryController.AbortStory("test");
+        Step(2);
+        Assert.Equal(1, GatedPopup.Shown);
+    }
+
+    [Fact]
     public void WithoutATutorialThePopupsComeAfterTheSceneSettles()
     {
         StartScene();
