@@ -206,7 +206,8 @@ internal sealed partial class StoryParser
                 if (close < 0)
                 {
                     Error(line.Number, column, "the answer's condition has '{' but no '}'");
-                    rest = "";
+                    options.Add(new OptionSyntax(line.Number, line.Column, null, rest, ParseBlock(level + 1)));
+                    continue;
                 }
                 else if (inner is not ("name" or "active_partner_name"))
                 {

@@ -64,6 +64,11 @@ internal static class TagParser
         var colon = raw.IndexOf(':');
         var name = colon < 0 ? raw : raw[..colon].Trim();
         var value = colon < 0 ? "" : raw[(colon + 1)..].Trim();
+        if (colon < 0 && name is Money or Relationship or Reputation or ShowImage or ShowPartnerPhoto or Contact or GivePartnerPhoto)
+        {
+            error = $"'{name}' needs a ':' and a value";
+            return null;
+        }
         TagKind kind;
         switch (name)
         {
@@ -91,7 +96,6 @@ internal static class TagParser
                     : $"unknown tag '{raw}': the tags are money:, relationship:, reputation:, show image:, show partner photo:, contact: and give partner photo:";
                 return null;
         }
-        if (colon < 0 && error == null) error = $"'{name}' needs a ':' and a value";
         return error == null ? new ParsedTag(name, value, kind, column) : null;
     }
 
