@@ -5,7 +5,7 @@
 VAR promised = false
 
 You came.
-Twenty to six, the bandstand, in trainers that have clearly never met a river path. But you came.
+Twenty to six, on your first day as Regional Sales Manager, in trainers that have never met a river path. But you came.
 This is what you missed while you were bent double at the second kilometre.   # show image: Story/Images/SunriseRun
 The sun does that over the bridge for about four minutes. I've never missed it in three years.
 
@@ -19,7 +19,7 @@ The sun does that over the bridge for about four minutes. I've never missed it i
     I know. Your face filed a formal complaint at the bandstand.
     And you stayed for the sunrise anyway. That's the part I'll remember.   # relationship: 1
 
-Now, before you collapse for the day: Regional Sales Manager, I hear.
+Now, before you collapse for the day: about that new title.
 Regional. Meaning three cities, two airports and a suitcase that lives by the door.
 I know the type, because I am the type. My diary has hearings in four courts this month.
 I'm not complaining. I'm asking how two people who are never home manage to talk.

@@ -54,7 +54,7 @@ It's going to eat the next year of my life. I'd like you to know that before it 
 * A year is a long time. Will there be room for us?
     That's a fair question, and I don't have a fair answer yet.
     I'd like there to be. I'm going to have to work at it, and so are you.
-    Ask me again in a month, when I know where the floor is.   # relationship: -1
+    Ask me again in a month, when I know where the floor is.   # relationship: 1
     -> END
 * Make them pay. Every winter of it
     I intend to. Not out of anger; out of arithmetic.
