@@ -33,7 +33,7 @@ What do you think it means?
     Ha. Unfair, and probably correct. Poets are always tired of something.   # relationship: 1
 
 You've worked every evening this month; I've seen your name in the papers every other day.
-Lio's harbours sold one and kept five; the show is set for spring. I've worked every evening too.
+Lio has painted three more harbours since that business with the collector; the show is set for spring. I've worked every evening too.
 I have a proposal, and it's a small one. Tuesdays. No business on Tuesdays, for either of us.
 No calls, no boards, no galas. Just an evening, and one line read aloud.
 

@@ -27,7 +27,7 @@ Which brings me to something slightly awkward. I asked for my bill, and your man
     To the Trust. That's clever, and it means your hotel's money pays for paint instead of my pride.   # reputation: 1
     I'll do it, and I'll tell the board it came from the crooked balcony.   # relationship: 1
 
-Lio sent a message this morning, by the way. The five harbours are framed. They look like grown-ups now.
+Lio sent a message this morning, by the way. The new harbours are framed. They look like grown-ups now.
 I keep thinking how strange this is: a year ago I didn't know you, and now I'm on your balcony in my socks.
 The tide is going out. There's a path along the cliffs to a lighthouse. Will you walk it with me, or is there a call at eleven?
 

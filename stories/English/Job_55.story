@@ -37,7 +37,7 @@ It was the most devastating sentence I've ever read, and completely true.
 
 == opening
 The doors are open. Come and see.   # show image: Story/Images/GalleryWall
-Five harbours, and two new ones nobody has seen, of the warehouse on the quay where the Trust has its studios.
+Harbours on every wall, painted this winter, and two new ones nobody has seen, of the warehouse on the quay where the Trust has its studios.
 A man from your gossip column just asked me whether "the heiress and the mogul" are an item.
 I told him I'm a gallerist and you're a guest. He wrote it down as though it were a confession.
 Here's what I keep wondering: what's the point of owning the presses, if not to choose what's true?
