@@ -51,7 +51,7 @@ I should go. The library closes at eleven and the guard has started calling me b
 if told
     Thank you for telling me first. I notice these things, even when I pretend to be reading.
 One more thing. The night before my opening statement, I'll be useless. No dinner, no talking.
-I'll play Low Lamps once and be in bed by ten. Would you come and be quiet with me?
+I'll play one side of Harbour at Four and be in bed by ten. Would you come and be quiet with me?
 * I'll be there. I'll bring nothing and say nothing.
     That is exactly the right amount of both.
     I won't count it until you've kept it. The count is at five, and it's patient.
