@@ -37,10 +37,11 @@ If it touches the case, tonight is the only honest time to say it. You promised 
 == wait
 Then it can wait. I'll take you at your word, because that's what words are for.
 Goodnight. I hope the first day was everything you wanted.
+Kestrel Vale has a good coffee machine, I hear. Priya's cousin is very thorough.
 I'm going to read the witness list once more and pretend it's the most interesting thing I'll hear tonight.
 * Wait. Don't go. They hold a stake in Dunmore.
     There it is. You nearly didn't.
-    I'm not going to pretend that didn't sting; it did. But you said it before I had to find it.
+    I'm not going to pretend that didn't sting; it did. But you said it before I had to find it.   # relationship: 1
     I'll tell Conrad Hale in the morning. He'll ask if I can be trusted with this, and whether you can.
     I'm walking home now. It's raining, which suits me.
     Six, {name}. Barely. I'm counting it anyway.   # show partner photo: 29

@@ -45,6 +45,7 @@ Those were the most careful three weeks of my life. I said good morning to you i
 I'll run the loop on my own. It will be quicker and much duller.
 The swans are out. They have no opinion on motions, which makes them excellent company.
 I'm at the bench by the bridge now, with a cup for someone who isn't coming.
+Last week I ran past your building twice, which was not on the way to anywhere.
 Three weeks of careful. I'm tired of careful, {name}. I'd like to be careless with you for an hour.
 * Wait there. The board can have me at nine.
     You're moving a board meeting for a bench. That's either a strategy or a mistake.

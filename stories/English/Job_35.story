@@ -37,6 +37,7 @@ Today I'm eating it out of habit. That's progress.
     -> END
 * Do I get half of the pear?
     The half with the stalk. That's the tax.
+    Priya would be scandalised. She thinks the whole pear is for luck, and I've never corrected her.
     You came all this way for half a pear. I'll remember that in closing, when I need a reason to smile.   # relationship: 2
     -> END
 
@@ -45,6 +46,7 @@ Go. I'd be furious if you walked out of a board for a pear.
 I mean that. I've never wanted you to leave a room for me; I want you to tell me which room you're in.
 The scarf, since you asked: cashmere, the colour of expensive porridge. He kept touching it when he lied.
 I won't say more than that. The wall goes both ways.   # relationship: 1
+Priya is eating with the tenants on the far side of the steps. They've adopted her; she's had three sandwiches.
 * Same step tomorrow? I'll clear my lunch.
     Third from the top, left of the pillar, one o'clock. I'll bring two pears.
     You've just made a promise on a courthouse staircase. They're the worst place to break one.
