@@ -55,7 +55,7 @@ I'll play one side of Harbour at Four and be in bed by ten. Would you come and b
 * I'll be there. I'll bring nothing and say nothing.
     That is exactly the right amount of both.
     I won't count it until you've kept it. The count is at five, and it's patient.
-    Here, so you know in advance what useless looks like.   # show partner photo: 28
+    A preview, so you know in advance what useless looks like.   # show partner photo: 28
     -> END
 * I'll try. The new job might not let me.
     Try is an honest word. I'd rather have it than a grand one.

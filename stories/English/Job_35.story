@@ -27,7 +27,7 @@ Today I'm eating it out of habit. That's progress.
 * How are you holding up, really?
     Really: I sleep four hours, I dream in exhibit numbers, and I have never been more sure of anything.
     The tenants come every day. Mrs. Adeyemi sits in the second row and knits. It's very intimidating.
-    Thank you for asking the real question instead of the polite one.
+    That was the real question, not the polite one. I noticed.
     Stay still; I want the pillar in the picture. And you out of it, so it's only me looking at you.   # show partner photo: 34
     -> END
 * You're winning, aren't you?

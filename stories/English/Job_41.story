@@ -43,7 +43,7 @@ What are we building, you and I? Not our careers. Those build themselves, loudly
 * Something we choose every day. I don't have a name for it yet, but I want it.
     Every day. That's a better answer than most people give in a lifetime.
     No name yet is fine. I'm a lawyer; I know that the definitions come at the end.
-    Ask me again in spring. I think we'll both have a word for it by then.   # relationship: 2
+    Try me again in spring. I think we'll both have a word for it by then.   # relationship: 2
     -> END
 * An empire. Two careers like ours, side by side.
     An empire has a great many staff and no kitchen table.
