@@ -20,7 +20,7 @@ How will you open? Tell me before you've had time to polish it.
     Good. A question turns two thousand people into one person, for a second.
     I'll allow it. Which question? No, don't tell me. I want to hear it tomorrow with everyone else.   # relationship: 2
 Now say it to me out loud. Slower. Breathe before the hard phrase, the way Dad's clarinet did.
-There. Your breath made a cloud. That's the most honest thing anyone's said up here all winter.
+There. Your breath made a cloud, {name}. That's the most honest thing anyone's said up here all winter.
 How are you, really? Tell me the truth; there's no microphone.
 * Nervous. More than I expected.
     Good. Nervous means you care about the room. The day you aren't, stop giving speeches.
