@@ -14,6 +14,6 @@ public interface IStore
     /// <summary>Whether the product was ever granted on this device.</summary>
     bool IsGranted(string id);
 
-    /// <summary>Asks the store to sell the product; a grant is reported later, if at all.</summary>
-    void Purchase(string productId);
+    /// <summary>Sells the product; <paramref name="onGranted"/> runs with its id once it is granted, if it ever is.</summary>
+    void Purchase(string productId, Action<string> onGranted);
 }

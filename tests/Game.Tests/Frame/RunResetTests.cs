@@ -109,7 +109,8 @@ public sealed class RunResetTests : GameTest
         Achievement.OnAchievementFit += _ => { };
         SceneController.OnNewGameStarted += () => { };
         InitializationController.OnInitialized += () => { };
-        ProductGrants.Purchase("pack");
+        IAPController.Purchase("pack");
+        CommunicationCoursesController.PurchasePartnerPhoto(PartnerPhotosDictionary.All[0], null);
         StoryController.StartStory("story", null, null, ignoreCompleted: false);
         CutSceneVideoController.Play(1, null);
         BannerListener.ShowMrec();

@@ -47,7 +47,8 @@ internal static class RunState
         // Screens, popups and the services' facades.
         TutorialController.ResetStatics();
         GameplaySceneController.ResetStatics();
-        ProductGrants.ResetStatics();
+        IAPController.ResetStatics();
+        CommunicationCoursesController.ResetStatics();
         StoryController.ResetStatics();
         BannerListener.ResetStatics();
         Advertisement.ResetStatics();

@@ -36,7 +36,8 @@ public class AchievementNotificationButton : Behaviour
         _button?.OnClick.AddListener(OnClick);
         _character = Player.Character;
         if (_character != null) _character.OnAnyStatChanged += Refresh;
-        StoryHooks.Subscribe(Refresh);
+        StoryController.OnStoryStarted += OnStoryStarted;
+        StoryController.OnStoryEnded += Refresh;
         Refresh();
     }
 
@@ -45,11 +46,14 @@ public class AchievementNotificationButton : Behaviour
         _button?.OnClick.RemoveListener(OnClick);
         if (_character != null) _character.OnAnyStatChanged -= Refresh;
         _character = null;
-        StoryHooks.Unsubscribe(Refresh);
+        StoryController.OnStoryStarted -= OnStoryStarted;
+        StoryController.OnStoryEnded -= Refresh;
         _pulse?.Kill(complete: true);
     }
 
-    public void Refresh() => IsActive = !StoryHooks.IsStoryProceeding && Achievement.CanActivateSomething;
+    public void Refresh() => IsActive = !StoryController.IsStoryProceeding && Achievement.CanActivateSomething;
+
+    private void OnStoryStarted(Contact contact) => Refresh();
 
     private void OnClick()
     {

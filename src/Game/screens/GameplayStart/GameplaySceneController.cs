@@ -16,6 +16,7 @@ public sealed class GameplaySceneController : Behaviour
     internal List<Prefab?> _startPopups = [];
 
     private bool _waitingForTutorial;
+    private bool _waitingForStory;
 
     /// <summary>The local clock the once-a-day gate reads; tests set it.</summary>
     internal static Func<DateTime> Now { get; set; } = static () => WallClock.Now;
@@ -29,7 +30,9 @@ public sealed class GameplaySceneController : Behaviour
     protected override void OnDestroy()
     {
         if (_waitingForTutorial) TutorialController.OnTutorialEnded -= OnTutorialEnded;
+        if (_waitingForStory) StoryController.OnStoryEnded -= OnStoryEnded;
         _waitingForTutorial = false;
+        _waitingForStory = false;
     }
 
     private IEnumerator SceneStartRoutine()
@@ -40,23 +43,36 @@ public sealed class GameplaySceneController : Behaviour
         TryShowStartPopups();
     }
 
+    // The tutorial's end starts its story before announcing the end, so the story is seen running here.
     private void TryShowStartPopups()
     {
-        if (!TutorialController.IsTutorialProceeding)
+        if (TutorialController.IsTutorialProceeding)
         {
-            ShowStartPopups();
+            _waitingForTutorial = true;
+            TutorialController.OnTutorialEnded += OnTutorialEnded;
             return;
         }
-        _waitingForTutorial = true;
-        TutorialController.OnTutorialEnded += OnTutorialEnded;
+        if (StoryController.IsStoryProceeding)
+        {
+            _waitingForStory = true;
+            StoryController.OnStoryEnded += OnStoryEnded;
+            return;
+        }
+        ShowStartPopups();
     }
 
     private void OnTutorialEnded(Tutorial tutorial)
     {
         TutorialController.OnTutorialEnded -= OnTutorialEnded;
         _waitingForTutorial = false;
-        // The story stand-in starts no story, so none can be running here yet.
-        ShowStartPopups();
+        TryShowStartPopups();
+    }
+
+    private void OnStoryEnded()
+    {
+        StoryController.OnStoryEnded -= OnStoryEnded;
+        _waitingForStory = false;
+        TryShowStartPopups();
     }
 
     internal void ShowStartPopups()

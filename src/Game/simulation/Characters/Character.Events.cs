@@ -46,6 +46,8 @@ public sealed partial class Character
 
     private void DeactivateEvents()
     {
+        // A story talks to this character's services; it cannot go on without them.
+        StoryController.AbortStory("the character's events went off");
         // The clock's events are class-wide, so leaving them is safe even after the clock object is gone.
         TimeController.OnDayElapsed -= OnDayElapsed;
         TimeController.OnMonthElapsed -= OnMonthElapsed;

@@ -11,8 +11,8 @@ public sealed class HouseIAP : House, IPropertyIAP
 
     public string IAPKey { get; }
 
-    // Ownership is the store's answer for its product; the stand-in store has no products, so nothing is owned.
-    public bool IsOwned => IAPController.IsInitialized && Product is not null;
+    // Owned once granted on this device, for every character.
+    public bool IsOwned => IAPController.IsGranted(IAPKey);
 
     public void OnPurchased() => Character.Properties.House = this;
 }

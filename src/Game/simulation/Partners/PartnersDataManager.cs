@@ -43,8 +43,9 @@ public sealed class PartnersDataManager : DataManager<SaveData.PartnersData>
         Player.Save();
     }
 
+    /// <summary>Whether some unlocked photo has not been received, whatever the counts.</summary>
     public bool HasNotReceivedPhotos() =>
-        All.Sum(p => p.UnlockedPhotos.Count) > All.Sum(p => p.ReceivedPhotos.Count);
+        All.Any(p => p.UnlockedPhotos.Except(p.ReceivedPhotos).Any());
 
     public override void Sync(SaveData.PartnersData data)
     {

@@ -13,8 +13,8 @@ public sealed class StoryDataManager : DataManager<SaveData.StoryData>
     public event Action<Contact> OnContactAdded = static _ => { };
 
     /// <summary>
-    /// The partners' contacts in partner order, then the contacts stories added, in the order
-    /// added; saved ids that name no contact are left out, duplicates stay.
+    /// The partners' contacts in partner order, then the contacts stories added, in the order added;
+    /// each contact once, at its first place; saved ids that name no contact are left out.
     /// </summary>
     public List<Contact> Contacts
     {
@@ -25,7 +25,7 @@ public sealed class StoryDataManager : DataManager<SaveData.StoryData>
                 contacts.AddRange(partners.Contacts.OfType<Contact>());
             foreach (var record in Data.Contacts)
                 if (ContactsDictionary.GetById(record.Id) is { } contact) contacts.Add(contact);
-            return contacts;
+            return [.. contacts.Distinct()];
         }
     }
 

@@ -88,30 +88,35 @@ public sealed class CardButtonTests : CardTest
     [Fact]
     public void A_product_house_is_asked_of_the_store_and_moved_into_once_granted_even_off_screen()
     {
-        var store = new RecordingStore();
+        var store = new RecordingStore { HoldGrants = true };
         PlatformServices.Store = store;
         var row = Row<HouseIAP>(StatType.House, 1000);
         var card = Card<HouseCard>(HouseCardTemplate.Path, row);
         card.Accept();
         Assert.Equal([row.IAPKey], store.Purchases);
-        Assert.Equal(2000, Character.Wallet.Money);
+        Assert.NotEqual(row.Id, Character.Properties.House?.Id);
 
         card.GameObject.SetActive(false);
-        ProductGrants.Grant(Config.AppBundle + ".transport.1");
+        store.HoldGrants = false;
+        IAPController.Purchase(Config.AppBundle + ".transport.1");
         Assert.NotEqual(row.Id, Character.Properties.House?.Id);
-        ProductGrants.Grant(row.IAPKey);
+        Assert.False(row.IsOwned);
+
+        store.GrantHeld();
         Assert.Equal(row.Id, Character.Properties.House!.Id);
+        Assert.True(row.IsOwned);
         Assert.Equal(2000, Character.Wallet.Money);
     }
 
     [Fact]
     public void A_destroyed_card_no_longer_applies_grants()
     {
+        PlatformServices.Store = new RecordingStore();
         var row = Row<VanityIAP>(StatType.Vanity, 1000);
         var card = Card<VanityCard>(VanityCardTemplate.Path, row);
         EngineObject.Destroy(card.GameObject);
         Step();
-        ProductGrants.Grant(row.IAPKey);
+        IAPController.Purchase(row.IAPKey);
         Assert.NotEqual(row.Id, Character.Properties.Vanity?.Id);
     }
 

@@ -20,7 +20,7 @@ public abstract class PropertyCard<T> : PropertyCard where T : Property<T>
         Property = stat as T;
         Refresh();
         if (Property != null) GameObject.Name = GameObject.Name + " (" + Property.Key + ")";
-        if (ProductRow != null) ProductGrants.OnPurchaseSucceeded += OnPurchaseSucceeded;
+        if (ProductRow != null) IAPController.OnPurchaseSucceeded += OnPurchaseSucceeded;
         if (this is not EducationCard && Player.Character is { } character)
         {
             _partnerSource = character;
@@ -53,14 +53,14 @@ public abstract class PropertyCard<T> : PropertyCard where T : Property<T>
     protected virtual void OnActivePartnerChanged() => Refresh();
 
     // A grant is applied even while the card is off screen: the product was paid for either way.
-    private void OnPurchaseSucceeded(string productId)
+    private void OnPurchaseSucceeded(IAPProduct product)
     {
-        if (ProductRow is { } row && productId == row.IAPKey) row.OnPurchased();
+        if (ProductRow is { } row && product.Id == row.IAPKey) row.OnPurchased();
     }
 
     protected override void OnDestroy()
     {
-        if (ProductRow != null) ProductGrants.OnPurchaseSucceeded -= OnPurchaseSucceeded;
+        if (ProductRow != null) IAPController.OnPurchaseSucceeded -= OnPurchaseSucceeded;
         if (_partnerSource != null) _partnerSource.Partners.OnActiveChanged -= OnActivePartnerChanged;
         _partnerSource = null;
     }

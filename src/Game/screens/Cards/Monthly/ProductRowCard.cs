@@ -80,7 +80,7 @@ public abstract class ProductRowCard<T> : PropertyCard<T> where T : Property<T>
     public override void Accept()
     {
         if (Property == null) return;
-        if (ProductRow is { IsOwned: false } row) ProductGrants.Purchase(row.IAPKey);
+        if (ProductRow is { IsOwned: false } row) IAPController.Purchase(row.IAPKey);
         else TryAccept();
     }
 

@@ -14,7 +14,10 @@ public class Contact
 
     public virtual string Name => ("contact_" + Id).Localize(false);
 
-    public Sprite? Icon => SpriteUtility.Load("Story/Contacts/Icons/" + Id);
+    /// <summary>The contact's portrait, or none when it has no one to show.</summary>
+    public Sprite? Icon => HasPicture ? SpriteUtility.Load("Story/Contacts/Icons/" + Id) : null;
+
+    protected virtual bool HasPicture => true;
 
     public override string ToString() => Id;
 }
