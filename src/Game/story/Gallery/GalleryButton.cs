@@ -47,7 +47,7 @@ public class GalleryButton : Behaviour
 
     private void OnStoryEnded()
     {
-        if (StoryController.LastStoryAborted) return;
+        if (StoryController.WasLastStoryAborted) return;
         var partner = Player.Character?.Partners.Active;
         if (partner?.LastUnlockedPhoto is not { } photo || partner.LastUnlockedPhotoReceived) return;
         PopupController.Show<SelfieReceiveFailedPopup>(false)?.Init(photo);

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Emberkite.Story;
 
 namespace Emberkite;
@@ -76,7 +75,7 @@ public class MessagesPage : Behaviour
             _isPlaying = false;
             SetAll(_enabledObjects, false);
             SetAll(_disabledObjects, true);
-            StoryController.AbortStory();
+            StoryController.AbortStory("the messages page was left before the end");
         }
         ClearMessages();
     }
@@ -180,6 +179,8 @@ public class MessagesPage : Behaviour
         }
         var kind = StoryTagType.None;
         var value = "";
+        StoryTag? photoTag = null;
+        var photoTagText = "";
         foreach (var tagText in tags)
         {
             var tag = StoryTagsDictionary.GetByTag(tagText);
@@ -200,6 +201,11 @@ public class MessagesPage : Behaviour
                 return;
             }
             value += tag.Process(tagText);
+            if (tag.Type == StoryTagType.ShowPartnerPhoto && photoTag == null)
+            {
+                photoTag = tag;
+                photoTagText = tagText;
+            }
         }
         switch (kind)
         {
@@ -211,7 +217,7 @@ public class MessagesPage : Behaviour
                 AddImageMessage(text, value);
                 break;
             case StoryTagType.ShowPartnerPhoto:
-                ShowPartnerPhoto(text, value);
+                if (photoTag != null) ShowPartnerPhoto(text, photoTag, photoTagText);
                 break;
             default:
                 AddAnimatedInMessage(text, true);
@@ -220,18 +226,15 @@ public class MessagesPage : Behaviour
         SetHint(TapToContinueKey);
     }
 
-    private void ShowPartnerPhoto(string text, string value)
+    // The photo tag's value was checked by the tag itself; a bad one shows her text and no photo, nothing received.
+    private void ShowPartnerPhoto(string text, StoryTag tag, string tagText)
     {
-        var partner = Player.Character?.Partners.Active;
-        if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-            || partner == null || PartnerPhotosDictionary.GetByTypeAndId(partner.Type, id) is not { } photo)
+        if (tag.GetPartnerPhoto(tagText) is not { } photo || Player.Character?.Partners.Active is not { } partner)
         {
-            // A bad id shows her text and no photo; nothing is received.
-            Debug.LogError($"No photo \"{value}\" of the active partner to show; the tag is skipped");
             AddAnimatedInMessage(text, true);
             return;
         }
-        AddAnimatedPartnerPhotoMessage(text, id, true);
+        AddAnimatedPartnerPhotoMessage(text, photo.Id, true);
         partner.ReceivePhoto(photo);
     }
 

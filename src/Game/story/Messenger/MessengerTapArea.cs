@@ -80,16 +80,14 @@ public class MessengerTapArea : Behaviour, IPointerClickHandler, IInitializePote
         _delegated = false;
     }
 
-    // The scroll view first, then every handler of the same kind on its object and the objects above it.
+    // The scroll view first, then every handler of the same kind on its object and on its parents.
     private void HandToScroll<T>(PointerEventData eventData, Action<T, PointerEventData> call) where T : class, IEventSystemHandler
     {
         if (!_scrollRect.IsAlive()) return;
         if (_scrollRect is T own && _scrollRect.IsActiveAndEnabled) call(own, eventData);
         for (var t = _scrollRect.Transform; t != null; t = t.Parent)
-            foreach (var component in t.GameObject.Components.ToArray())
-                if (component is T handler && !ReferenceEquals(component, _scrollRect) && !ReferenceEquals(component, this)
-                    && component is not Behaviour { IsActiveAndEnabled: false })
+            foreach (var handler in t.GameObject.GetComponents<T>())
+                if (!ReferenceEquals(handler, _scrollRect) && !ReferenceEquals(handler, this) && handler is not Behaviour { IsActiveAndEnabled: false })
                     call(handler, eventData);
     }
-
 }
