@@ -1,0 +1,3 @@
+namespace Emberkite.Story.Compiling.Syntax;
+
+internal sealed record ChoiceStatement(int Line, int Column, List<OptionSyntax> Options) : Statement(Line, Column);

@@ -1,0 +1,3 @@
+namespace Emberkite.Story.Compiling.Syntax;
+
+internal sealed record SectionSyntax(int Line, int Column, string Name, List<Statement> Body);

@@ -1,0 +1,17 @@
+namespace Emberkite.Story.Expressions;
+
+internal enum ExpressionOperator
+{
+    Add,
+    Subtract,
+    Equal,
+    NotEqual,
+    Less,
+    LessOrEqual,
+    Greater,
+    GreaterOrEqual,
+    And,
+    Or,
+    Not,
+    Negate,
+}

@@ -1,0 +1,8 @@
+namespace Emberkite.Story.Model;
+
+internal enum SetOperation
+{
+    Assign,
+    Add,
+    Subtract,
+}
