@@ -240,7 +240,8 @@ public class MessagesPage : Behaviour
 
     private void ProcessChoices(ChatStory story)
     {
-        foreach (var choice in story.CurrentChoices)
+        // A copy: the courses' trial runs move the story and put it back.
+        foreach (var choice in story.CurrentChoices.ToArray())
         {
             var message = AddBubble(_choiceMessageTemplate, choice.Text, track: false);
             if (message == null) continue;
