@@ -14,6 +14,7 @@ public static class GameplaySceneBuilder
         StatsTemplates.Register();
         HudTemplates.Register();
         TutorialTemplates.Register();
+        StoryTemplates.Register();
         SceneManager.Register((int)SceneIndex.Gameplay, Name, Build);
     }
 

@@ -10,8 +10,30 @@ public sealed partial class UIController
     /// <summary>The screen shown, or being shown, now.</summary>
     public static Screen? CurrentScreen { get; private set; }
 
-    /// <summary>While false, screen navigation buttons ignore clicks.</summary>
-    public static bool CanSwapScreens { get; set; } = true;
+    // Who holds screen navigation off. A holder gives back only its own hold, so a chat leaving under
+    // the game-over screen does not reopen navigation the game-over screen closed.
+    private static readonly HashSet<object> _swapLocks = [];
+    private static readonly object _anonymousSwapLock = new();
+
+    /// <summary>While false, screen navigation buttons ignore clicks. Setting it takes or gives back one shared hold.</summary>
+    public static bool CanSwapScreens
+    {
+        get => _swapLocks.Count == 0;
+        set
+        {
+            if (value) _swapLocks.Remove(_anonymousSwapLock);
+            else _swapLocks.Add(_anonymousSwapLock);
+        }
+    }
+
+    /// <summary>Holds screen navigation off for <paramref name="holder"/> until it gives the hold back.</summary>
+    public static void LockScreenSwaps(object holder) => _swapLocks.Add(holder);
+
+    /// <summary>Gives back the hold of <paramref name="holder"/>; the holds of others stay.</summary>
+    public static void UnlockScreenSwaps(object holder) => _swapLocks.Remove(holder);
+
+    /// <summary>Every hold goes: a new scene starts with navigation on.</summary>
+    private static void ClearScreenSwapLocks() => _swapLocks.Clear();
 
     /// <summary>A screen change is running.</summary>
     public static bool IsShowingScreen { get; private set; }

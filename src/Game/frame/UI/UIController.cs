@@ -68,7 +68,7 @@ public sealed partial class UIController : Behaviour
         SetScreenAnimation(null);
         _screenAnimationTerminated = false;
         IsShowingScreen = false;
-        CanSwapScreens = true;
+        ClearScreenSwapLocks();
         // The overlay's holders outlive the swap: the overlay comes back in the new scene while any holds it.
         RefreshLoadingOverlay();
     }
@@ -77,7 +77,7 @@ public sealed partial class UIController : Behaviour
     {
         _instance = null;
         CurrentScreen = null;
-        CanSwapScreens = true;
+        ClearScreenSwapLocks();
         IsShowingScreen = false;
         _screenAnimation = null;
         _screenAnimationTerminated = false;

@@ -30,8 +30,8 @@ public static class PhoneScreenTemplate
 
         var top = 2f * Inset + PhonePanelTemplate.Height + 88f + Inset;
         var pages = window.AddChild("Pages").Stretch(Inset, TabHeight + 2f * Inset, Inset, top);
-        var messenger = Placeholder<Messenger>(pages, nameof(Messenger), "messenger", "phone_messenger_placeholder");
-        var gallery = Placeholder<GalleryPage>(pages, nameof(GalleryPage), "gallery", "phone_gallery_placeholder");
+        var messenger = MessengerTemplate.Build(pages.GameObject.Transform);
+        var gallery = GalleryPageTemplate.Build(pages.GameObject.Transform);
         var achievements = AchievementsPageTemplate.Build(pages.GameObject.Transform);
         var finances = FinancesPageTemplate.Build(pages.GameObject.Transform);
 
@@ -50,11 +50,14 @@ public static class PhoneScreenTemplate
             .Size(-2f * Inset, TabHeight).Position(0f, Inset);
         UiKit.Panel(tabs, Theme.Plum);
         Tab(tabs, 0, "phone_tab_chats", "UI/Icons/Phone", screen, messenger);
-        Tab(tabs, 1, "phone_tab_photos", "UI/Icons/Heart", screen, gallery);
+        var photos = Tab(tabs, 1, "phone_tab_photos", "UI/Icons/Heart", screen, gallery);
+        GalleryBadge(photos);
         Tab(tabs, 2, "phone_tab_achievements", "UI/Icons/Achievements", screen, achievements);
         Tab(tabs, 3, "phone_tab_finances", "UI/Icons/Finances", screen, finances);
         var close = TabNode(tabs, 4, "phone_tab_close", "UI/Icons/Home");
         close.With<ShowMainScreenButton>(b => b._tween = true);
+        // While she writes, the tabs step aside: the chat is the only way on.
+        if (messenger.MessagesPage.IsAlive()) messenger.MessagesPage._disabledObjects = [tabs.GameObject];
         return screen;
     }
 
@@ -74,18 +77,7 @@ public static class PhoneScreenTemplate
         return button;
     }
 
-    private static T Placeholder<T>(UiNode pages, string name, string titleKey, string textKey) where T : Screen, new()
-    {
-        var node = pages.AddChild(name).Active(false).Stretch();
-        var note = node.AddChild("Note").Stretch(UiKit.Margin, UiKit.Margin, UiKit.Margin, UiKit.Margin);
-        var text = UiKit.LocalizedLabel(note, textKey, 40f, Theme.Plum, HorizontalTextAlignment.Center);
-        text.WordWrap = true;
-        node.With<T>(out var page);
-        page._key = titleKey;
-        return page;
-    }
-
-    private static void Tab(UiNode tabs, int index, string key, string icon, PagedWindowScreen screen, Screen page)
+    private static UiNode Tab(UiNode tabs, int index, string key, string icon, PagedWindowScreen screen, Screen page)
     {
         var node = TabNode(tabs, index, key, icon);
         node.With<ShowScreenButton>(out var button);
@@ -93,6 +85,15 @@ public static class PhoneScreenTemplate
         button._page = page;
         button._tween = true;
         button._selector = node.GameObject.Transform.GetChild(0).GameObject.GetComponent<Image>();
+        return node;
+    }
+
+    // A pink dot on the photos tab that blinks while a photo of hers waits to be received.
+    private static void GalleryBadge(UiNode tab)
+    {
+        var dot = tab.AddChild("BlinkingIcon").Anchor(0.5f, 1f).Size(32f, 32f).Position(40f, -24f)
+            .Image(SpriteUtility.Load(UiKit.CircleSprite), Theme.Pink, ImageType.Simple, raycastTarget: false).Active(false);
+        tab.With<GalleryButton>(b => b._blinkingIcon = dot.GameObject);
     }
 
     // A fifth of the bar: a highlight shown while its page is up, the icon and a caption.
