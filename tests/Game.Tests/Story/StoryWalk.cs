@@ -62,7 +62,7 @@ internal sealed class StoryWalk
             Read(story.CurrentTags, path, first, id);
             first = false;
         }
-        var choices = story.CurrentChoices;
+        var choices = story.CurrentChoices.ToList();
         if (choices.Count == 0)
         {
             if (Paths.Count < MaxPaths) Paths.Add(path);
