@@ -71,7 +71,7 @@ internal static class StoryBench
             bestBytes = Math.Min(bestBytes, bytes);
         }
         // The lines' texts are the compiled file's strings: a step makes none, so every byte counted is beyond them.
-        Console.WriteLine($"Story step: {count} lines given ({compilation.Report!.PartnerLines} hers, the rest echoed answers), choosing at every 50th");
+        Console.WriteLine($"Story step: {count} lines given (answers echoed included) through a story of {compilation.Report!.PartnerLines} partner lines, a choice point every 50");
         Console.WriteLine($"  per line: {bestMicros * 1000:F0} ns (goal: < 5 us); {(double)bestBytes / count:F2} bytes allocated (goal: < 256)");
     }
 
