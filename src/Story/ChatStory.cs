@@ -1,3 +1,4 @@
+using Emberkite.Story.Expressions;
 using Emberkite.Story.Json;
 using Emberkite.Story.Model;
 
@@ -58,8 +59,6 @@ public sealed class ChatStory
             return false;
         }
     }
-
-    internal static ChatStory FromProgram(StoryProgram program) => new(program);
 
     /// <summary>The head's global tags, in order, or null when the story has none.</summary>
     public IReadOnlyList<string>? GlobalTags { get; }
@@ -163,8 +162,8 @@ public sealed class ChatStory
                     var result = node.Expression!.Evaluate(_values);
                     value = node.Operation switch
                     {
-                        SetOperation.Add => Expressions.StoryExpression.Clamp((long)value + result),
-                        SetOperation.Subtract => Expressions.StoryExpression.Clamp((long)value - result),
+                        SetOperation.Add => StoryExpression.Clamp((long)value + result),
+                        SetOperation.Subtract => StoryExpression.Clamp((long)value - result),
                         _ => result,
                     };
                     at = node.Next;

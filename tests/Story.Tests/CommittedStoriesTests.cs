@@ -1,3 +1,4 @@
+using System.Text;
 using Emberkite.Story.Compiling;
 
 namespace Emberkite.Story.Tests;
@@ -19,7 +20,7 @@ public sealed class CommittedStoriesTests
         {
             var path = Path.Combine(compiled, entry.OutputName);
             if (!File.Exists(path)) problems.Add("missing: " + entry.OutputName);
-            else if (File.ReadAllText(path) != entry.Compilation.Json) problems.Add("stale: " + entry.OutputName);
+            else if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(entry.Compilation.Json!))) problems.Add("stale: " + entry.OutputName);
         }
         var made = entries.Select(e => e.OutputName).ToHashSet(StringComparer.Ordinal);
         if (Directory.Exists(compiled))

@@ -32,6 +32,6 @@ if (folders.Length == 2)
 {
     var deleted = StoryFolderCompiler.Write(entries, folders[1]);
     foreach (var name in deleted) Console.Error.WriteLine($"deleted {name}: no source makes it");
-    Console.Error.WriteLine($"{entries.Count} stories compiled into {Path.GetFullPath(folders[1])}");
+    Console.Error.WriteLine($"{entries.Count} {(entries.Count == 1 ? "story" : "stories")} compiled into {Path.GetFullPath(folders[1])}");
 }
 return 0;

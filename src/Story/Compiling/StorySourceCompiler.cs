@@ -11,6 +11,7 @@ public static class StorySourceCompiler
     public static StoryCompilation Compile(string source, string file, string id)
     {
         var errors = new List<StoryError>();
+        source = source.TrimStart('\uFEFF');
         var syntax = StoryParser.Parse(file, source, errors);
         if (errors.Count > 0) return Refused(errors);
         var (program, flow) = StoryLowering.Lower(file, syntax, errors);
