@@ -125,7 +125,7 @@ public sealed class ChatStory
 
     /// <summary>Where the story stands and its variables, as JSON text.</summary>
     public string SaveState() =>
-        StoryStateJson.Write(_program, new StoryStateJson.State(_position, _answer, _started, _values));
+        StoryStateJson.Write(_program, new StoryStateJson.State(_position, _answer, _started, _values, _currentTags));
 
     /// <summary>Puts back a state from <see cref="SaveState"/>; a malformed one throws <see cref="StoryFormatException"/> and changes nothing.</summary>
     public void LoadState(string stateJson)
@@ -133,7 +133,7 @@ public sealed class ChatStory
         var state = StoryStateJson.Read(_program, stateJson);
         state.Values.CopyTo(_values, 0);
         _started = state.Started;
-        _currentTags = [];
+        _currentTags = state.Tags;
         _answer = state.Answer;
         _choices.Clear();
         _choiceOptions.Clear();

@@ -19,6 +19,7 @@ public sealed class StoryStateTests
             var loaded = ChatStory.Load(json);
             loaded.LoadState(story.SaveState());
             Assert.Equal(story.SaveState(), loaded.SaveState());
+            Assert.Equal(story.CurrentTags, loaded.CurrentTags);
             Assert.Equal(whole, [.. before, .. Stories.Play(loaded, answers[taken..])]);
         }
     }
@@ -29,18 +30,19 @@ public sealed class StoryStateTests
         { "not json", "not valid JSON" },
         { "[]", "not a JSON object" },
         { "{}", "the format" },
-        { """{"format":"other","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"variables":{"met":false,"score":1}}""", "the format" },
-        { """{"format":"emberkite-story-state","version":2,"nodes":16,"position":0,"answer":-1,"started":false,"variables":{"met":false,"score":1}}""", "the version" },
-        { """{"format":"emberkite-story-state","version":1,"nodes":15,"position":0,"answer":-1,"started":false,"variables":{"met":false,"score":1}}""", "another story" },
-        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":16,"answer":-1,"started":false,"variables":{"met":false,"score":1}}""", "not a node" },
-        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":2,"answer":-1,"started":false,"variables":{"met":false,"score":1}}""", "not a line or a choice" },
-        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":0,"started":false,"variables":{"met":false,"score":1}}""", "not an option" },
-        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":1,"answer":3,"started":false,"variables":{"met":false,"score":1}}""", "not an option" },
-        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"variables":{"met":1,"score":1}}""", "wrong kind" },
-        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"variables":{"score":1}}""", "missing or repeated" },
-        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"variables":{"met":false,"score":1,"x":2}}""", "unknown variable" },
-        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"variables":{"met":false,"score":1.5}}""", "wrong kind" },
+        { """{"format":"other","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"tags":[],"variables":{"met":false,"score":1}}""", "the format" },
+        { """{"format":"emberkite-story-state","version":2,"nodes":16,"position":0,"answer":-1,"started":false,"tags":[],"variables":{"met":false,"score":1}}""", "the version" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":15,"position":0,"answer":-1,"started":false,"tags":[],"variables":{"met":false,"score":1}}""", "another story" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":16,"answer":-1,"started":false,"tags":[],"variables":{"met":false,"score":1}}""", "not a node" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":2,"answer":-1,"started":false,"tags":[],"variables":{"met":false,"score":1}}""", "not a line or a choice" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":0,"started":false,"tags":[],"variables":{"met":false,"score":1}}""", "not an option" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":1,"answer":3,"started":false,"tags":[],"variables":{"met":false,"score":1}}""", "not an option" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"tags":[],"variables":{"met":1,"score":1}}""", "wrong kind" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"tags":[],"variables":{"score":1}}""", "missing or repeated" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"tags":[],"variables":{"met":false,"score":1,"x":2}}""", "unknown variable" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"tags":[],"variables":{"met":false,"score":1.5}}""", "wrong kind" },
         { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"variables":{"met":false,"score":1}}""", "'started'" },
+        { """{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"tags":[1],"variables":{"met":false,"score":1}}""", "'tags'" },
     };
 
     [Theory]
@@ -63,7 +65,7 @@ public sealed class StoryStateTests
     public void The_sample_state_is_what_the_table_expects()
     {
         var state = Stories.Load(StoryPlayTests.Sample).SaveState();
-        Assert.Equal("""{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"variables":{"met":false,"score":1}}""", state);
+        Assert.Equal("""{"format":"emberkite-story-state","version":1,"nodes":16,"position":0,"answer":-1,"started":false,"tags":[],"variables":{"met":false,"score":1}}""", state);
     }
 
     /// <summary>Plays <paramref name="steps"/> transcript entries; returns them and how many answers were taken.</summary>

@@ -7,15 +7,15 @@ namespace Emberkite.Story.Json;
 
 /// <summary>
 /// A story's saved state: the node it rests on (-1 at the end), the option taken but not yet echoed,
-/// whether the first line has gone, and the variables by name. The node count ties it to the compiled
-/// story it came from.
+/// whether the first line has gone, the tags of the line last given, and the variables by name. The node
+/// count ties it to the compiled story it came from.
 /// </summary>
 internal static class StoryStateJson
 {
     public const string Format = "emberkite-story-state";
     public const int Version = 1;
 
-    public sealed record State(int Position, int Answer, bool Started, int[] Values);
+    public sealed record State(int Position, int Answer, bool Started, int[] Values, IReadOnlyList<string> Tags);
 
     public static string Write(StoryProgram program, State state)
     {
@@ -29,6 +29,9 @@ internal static class StoryStateJson
             json.WriteNumber("position", state.Position);
             json.WriteNumber("answer", state.Answer);
             json.WriteBoolean("started", state.Started);
+            json.WriteStartArray("tags");
+            foreach (var tag in state.Tags) json.WriteStringValue(tag);
+            json.WriteEndArray();
             json.WriteStartObject("variables");
             for (var i = 0; i < program.Variables.Length; i++)
             {
@@ -80,6 +83,9 @@ internal static class StoryStateJson
             Require(answer == -1, "an answer at the end");
         }
         Require(root.TryGetProperty("started", out var started) && started.ValueKind is JsonValueKind.True or JsonValueKind.False, "'started' is missing");
+        Require(root.TryGetProperty("tags", out var tagsElement) && tagsElement.ValueKind == JsonValueKind.Array
+            && tagsElement.EnumerateArray().All(t => t.ValueKind == JsonValueKind.String), "'tags' is missing or not a list of texts");
+        var tags = tagsElement.EnumerateArray().Select(t => t.GetString()!).ToArray();
         Require(root.TryGetProperty("variables", out var variables) && variables.ValueKind == JsonValueKind.Object, "'variables' is missing");
         var values = new int[program.Variables.Length];
         var seen = 0;
@@ -98,7 +104,7 @@ internal static class StoryStateJson
             seen++;
         }
         Require(seen == program.Variables.Length, "variables are missing or repeated");
-        return new State(position, answer, started.ValueKind == JsonValueKind.True, values);
+        return new State(position, answer, started.ValueKind == JsonValueKind.True, values, tags);
     }
 
     private static string? String(JsonElement element, string name) =>
