@@ -16,5 +16,6 @@ internal static class SpriteCatalogue
         .. TutorialSprites.All(),
         .. Story.ChatPictures.All(),
         .. Story.MessengerSprites.All(),
+        .. Story.PartnerPhotos.Sprites(),
     ];
 }

@@ -9,7 +9,7 @@ internal enum Place
     Bakery, NightStreet, Cinema, Park, Boardwalk, Office, Courthouse, Kitchen, Rooftop, Gallery, Deck, Library, Train,
     Harbour, SnowyStreet, Cafe, Museum, MeetingRoom, Backstage, Restaurant, Balcony, Stadium, Warehouse, LivingRoom,
     Studio, LectureHall, Footbridge, DesignStudio, StreetFood, RecordShop, JazzBar, Fair, Bedroom, Pier, Auction, Beach,
-    EmptyOffice, Market, Classroom,
+    EmptyOffice, Market, Classroom, ScooterStreet, ShopAisle, DanceHall, Platform, Lift,
 }
 
 /// <summary>
@@ -38,6 +38,47 @@ internal static class Backgrounds
                 Lamp(p, 82, 4, 4, Tones.Forest);
                 p.Fill(Shape.Box(72, 60, 20, 26, 2), Tones.Charcoal);
                 for (var i = 0; i < 4; i++) p.Fill(Shape.Line(75, 66 + i * 5, 86 - i % 2 * 4, 66 + i * 5, 0.8f), Rgba.White.WithAlpha(0.8f));
+                break;
+            case Place.ScooterStreet:
+                Draw(p, Place.NightStreet, light);
+                p.Fill(Shape.Circle(6, 120, 6).Union(Shape.Circle(30, 120, 6)), Tones.Black);
+                p.Fill(Shape.Polygon(2, 114, 24, 114, 28, 104, 34, 104, 36, 118, 0, 120), Palette.Positive.Lighter(0.1f));
+                p.Fill(Shape.Polygon(4, 114, 7, 92, 11, 92, 10, 114), Palette.Positive.Lighter(0.1f));
+                p.Fill(Shape.Line(3, 90, 13, 90, 2), Tones.Charcoal);
+                break;
+            case Place.ShopAisle:
+                p.Fill(Shape.Box(0, 0, W, H), wall);
+                for (var r = 0; r < 5; r++)
+                {
+                    p.Fill(Shape.Box(0, 20 + r * 22, W, 2), Lit(Tones.WoodLight, light));
+                    for (var i = 0; i < 8; i++)
+                        p.Fill(Shape.Ellipse(6 + i * 12, 14 + r * 22, 5.5f, 6).Intersect(Shape.Box(0, 0, W, 20 + r * 22)),
+                            Lit(new[] { Palette.Negative, Tones.Mustard, Tones.Mint, Palette.Clothes, Tones.Lavender, Tones.Coral }[(i + r) % 6], light));
+                }
+                break;
+            case Place.DanceHall:
+                p.Fill(Shape.Box(0, 0, W, H), Tones.Navy.Darker(0.2f));
+                for (var i = 0; i < 4; i++) StringLights(p, 0, 4 + i * 12, 96, 8 + i * 12, 6, 10);
+                p.Fill(Shape.Box(0, 100, W, 28), Tones.WoodDark);
+                for (var i = 0; i < 8; i++) p.Fill(Shape.Box(i * 12, 100, 0.6f, 28), Tones.Wood);
+                break;
+            case Place.Platform:
+                Sky(p, 0, 0, W, 70, light);
+                p.Fill(Shape.Box(0, 20, W, 6), Lit(Tones.Charcoal, light));
+                p.Fill(Shape.Box(62, 30, 40, 70, 6), Lit(Palette.Clothes.Darker(0.1f), light));
+                for (var i = 0; i < 3; i++) p.Fill(Shape.Box(66 + i * 10, 40, 7, 10, 1.5f), Palette.Clothes.Lighter(0.55f));
+                p.Fill(Shape.Box(62, 60, 40, 3), Palette.Accent);
+                p.Fill(Shape.Box(0, 96, W, 32), Lit(Tones.Stone, light));
+                p.Fill(Shape.Box(0, 96, W, 2.5f), Palette.Accent);
+                p.Fill(Shape.Box(6, 30, 18, 8, 1.5f), Tones.Charcoal);
+                p.Fill(Shape.Line(9, 34, 21, 34, 1), Palette.Orange);
+                break;
+            case Place.Lift:
+                p.Fill(Shape.Box(0, 0, W, H), Lit(Tones.Metal.Lighter(0.35f), light));
+                for (var i = 0; i < 4; i++) p.Fill(Shape.Box(i * 24 + 1, 2, 22, 124, 2), Lit(Tones.Metal.Lighter(0.45f), light));
+                p.Fill(Shape.Box(84, 40, 10, 26, 2), Tones.Charcoal);
+                for (var i = 0; i < 4; i++) p.Fill(Shape.Circle(89, 45 + i * 5.5f, 1.6f), i == 1 ? Palette.Orange : Tones.Metal.Lighter(0.3f));
+                p.FillSoft(Shape.Box(10, 0, 76, 4), Rgba.White.WithAlpha(0.6f), 4);
                 break;
             case Place.NightStreet:
             case Place.SnowyStreet:
@@ -223,6 +264,12 @@ internal static class Backgrounds
                 p.Fill(Shape.Box(0, 100, W, 28), Lit(Tones.Stone, light));
                 Railing(p, 0, 84, W, 20, Lit(Tones.White, light));
                 Plant(p, 8, 100, 16);
+                if (light == Light.Night)
+                {
+                    StringLights(p, 0, 10, 96, 12, 8, 9);
+                    for (var i = 0; i < 3; i++) p.Fill(Shape.Circle(86 + i % 2 * 4, 86 + i * 3, 2), Palette.Negative);
+                    Plant(p, 88, 100, 14);
+                }
                 break;
             case Place.Stadium:
                 Sky(p, 0, 0, W, 30, light);

@@ -35,6 +35,7 @@ internal static class Figure
         if (x.HasFlag(Extras.Earrings)) pen.Fill(H(Shape.Circle(29, 54.5f, 1.4f).Union(Shape.Circle(67, 54.5f, 1.4f))), Palette.Accent);
         if (x.HasFlag(Extras.Smudge)) pen.Fill(H(Shape.Ellipse(59, 57, 2.6f, 1.4f).Rotated(-20, 59, 57)), (outfit.Accent ?? Palette.Clothes).WithAlpha(0.7f));
         DrawExpression(pen, look, expression, H);
+        if (x.HasFlag(Extras.Foam)) pen.Fill(H(Shape.Ellipse(45.5f, 55.2f, 3.4f, 1.4f).Union(Shape.Ellipse(50.5f, 55.2f, 3.4f, 1.4f))), Rgba.White);
 
         var fringe = HairShapes.Fringe(hair);
         pen.Fill(H(fringe), look.Hair);
@@ -189,6 +190,11 @@ internal static class Figure
                 Lidded(41); Lidded(55); Brows(0, 0, 1.2f); Fill(Shape.Line(44, 57.5f, 51, 57.5f, 2).Union(Shape.Line(51, 57.5f, 53, 56.2f, 1.6f)), Tones.Lips); break;
             case Expression.Sleepy: Lidded(41); Lidded(55); Brows(0.3f, 0.3f); Fill(Shape.Arc(48, 52.5f, 4.5f, 2, 45, 90), Tones.Lips); break;
             case Expression.Determined: Open(41); Open(55); Brows(0, 0, 1); Fill(Shape.Arc(48, 51.5f, 5.5f, 2.2f, 50, 80), Tones.Lips); break;
+            case Expression.Silly:
+                Open(41, 0, true); Happy(55); Brows(2, 0);
+                Fill(Shape.Arc(48, 53, 6, 2.2f, 30, 120), Tones.Lips);
+                Fill(Shape.Ellipse(50, 60, 2.6f, 3).Intersect(Shape.Box(40, 58.5f, 16, 8)), Palette.Negative);
+                break;
             case Expression.Yawn: Calm(41); Calm(55); Brows(2, 2); Fill(Shape.Ellipse(48, 59, 3.4f, 4.4f), Tones.Mouth); break;
         }
         Fill(Shape.Circle(36, 55, 3.5f).Union(Shape.Circle(60, 55, 3.5f)), Palette.Negative.WithAlpha(blush));

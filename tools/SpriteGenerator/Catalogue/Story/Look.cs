@@ -3,7 +3,7 @@ using Emberkite.Tools.SpriteGenerator.Drawing;
 namespace Emberkite.Tools.SpriteGenerator.Catalogue.Story;
 
 /// <summary>The face a partner makes in a photo.</summary>
-internal enum Expression { Smile, Laugh, Wink, SoftSmile, Surprised, Wry, Thoughtful, Dreamy, Grin, Stern, Sleepy, Determined, Yawn }
+internal enum Expression { Smile, Laugh, Wink, SoftSmile, Surprised, Wry, Thoughtful, Dreamy, Grin, Stern, Sleepy, Determined, Yawn, Silly }
 
 /// <summary>What she wears on top; only the shoulders and chest show.</summary>
 internal enum Garment { Tee, Stripes, Sweater, Turtleneck, Shirt, Blazer, Coat, Cardigan, DenimJacket, Hoodie, Apron, Dress, RunningJacket, Jumpsuit }
@@ -28,6 +28,8 @@ internal enum Extras
     Smudge = 1 << 12,
     Headphones = 1 << 13,
     Pencil = 1 << 14,
+    Gloves = 1 << 15,
+    Foam = 1 << 16,
 }
 
 /// <param name="Main">The garment's colour.</param>

@@ -19,39 +19,39 @@ internal static class PartnerPhotos
     private static IEnumerable<Photo> Mia()
     {
         var g = PartnerLook.Girl1;
-        yield return new(0, g, Place.Bakery, Light.Day, O(Garment.Apron, Coral, White), Expression.Smile, Prop.Croissant, HairStyle.Bun);
-        yield return new(1, g, Place.NightStreet, Light.Night, O(Garment.DenimJacket, Denim, Palette.Accent), Expression.Wink, Prop.Helmet, Tilt: -6);
-        yield return new(2, g, Place.Cinema, Light.Dusk, O(Garment.Stripes, Navy, White), Expression.Laugh, Prop.Popcorn, Tilt: 5, Hand: Hand.Left);
-        yield return new(3, g, Place.DesignStudio, Light.Day, O(Garment.Tee, Palette.Positive, extras: Extras.GlassesUp | Extras.Pencil), Expression.Thoughtful, Prop.Sketchbook);
-        yield return new(4, g, Place.StreetFood, Light.Night, O(Garment.Hoodie, Mustard), Expression.Grin, Prop.Taco, Tilt: 4);
-        yield return new(5, g, Place.Park, Light.Day, O(Garment.Cardigan, Rose, White), Expression.SoftSmile, Prop.IceCream, Shift: -4, Hand: Hand.Left);
-        yield return new(6, g, Place.Boardwalk, Light.Golden, O(Garment.Stripes, White, Coral, Extras.SunglassesUp), Expression.Laugh, Prop.Juice, Tilt: -5);
-        yield return new(7, g, Place.Bedroom, Light.Night, O(Garment.Sweater, Lavender), Expression.Sleepy, Prop.Mug, Tilt: 7);
-        yield return new(8, g, Place.NightStreet, Light.Dusk, O(Garment.Coat, Camel, Cream), Expression.Surprised, Prop.Umbrella, Hand: Hand.Left);
-        yield return new(9, g, Place.SnowyStreet, Light.Night, O(Garment.Coat, Navy, Grey, Extras.Beanie | Extras.Scarf, Coral), Expression.Laugh, Prop.Coffee);
-        yield return new(10, g, Place.Classroom, Light.Day, O(Garment.Shirt, SkyBlue, extras: Extras.Smudge, accent: Palette.Clothes), Expression.Grin, Prop.Paintbrush, HairStyle.Bun, Tilt: -4);
-        yield return new(11, g, Place.Fair, Light.Dusk, O(Garment.Tee, Palette.Accent), Expression.Wink, Prop.Tickets, Shift: -5);
-        yield return new(12, g, Place.Library, Light.Day, O(Garment.Sweater, Emerald, extras: Extras.Glasses), Expression.SoftSmile, Prop.Book);
-        yield return new(13, g, Place.Market, Light.Day, O(Garment.Dress, Palette.Clothes.Lighter(0.2f), extras: Extras.Necklace), Expression.Smile, Prop.Flowers, Hand: Hand.Left);
-        yield return new(14, g, Place.Bakery, Light.Night, O(Garment.Apron, Forest, Cream), Expression.Dreamy, Prop.Cake, HairStyle.Bun, Tilt: 6);
+        yield return new(0, g, Place.Bakery, Light.Day, O(Garment.Apron, White, Palette.Positive, Extras.Smudge, White), Expression.Grin, Prop.Flyer, HairStyle.Bun);
+        yield return new(1, g, Place.Kitchen, Light.Day, O(Garment.Tee, Tones.Lavender, extras: Extras.Gloves), Expression.Laugh, Prop.PeaceSign, HairStyle.Bun, Tilt: -6);
+        yield return new(2, g, Place.ScooterStreet, Light.Day, O(Garment.DenimJacket, Denim, Palette.Accent), Expression.Stern, Prop.Helmet, Shift: 6);
+        yield return new(3, g, Place.Restaurant, Light.Day, O(Garment.Sweater, Cream, extras: Extras.Foam), Expression.Laugh, Prop.Mug, Tilt: 5, Hand: Hand.Left);
+        yield return new(4, g, Place.ShopAisle, Light.Day, O(Garment.Stripes, Navy, White, Extras.Beanie, Palette.Negative), Expression.Silly, Tilt: -7);
+        yield return new(5, g, Place.StreetFood, Light.Night, O(Garment.Hoodie, Mustard), Expression.Wink, Prop.Skewers, Tilt: 4);
+        yield return new(6, g, Place.Park, Light.Golden, O(Garment.Cardigan, Camel, Cream, Extras.StripedScarf, Palette.Negative), Expression.SoftSmile, Prop.Dog, Tilt: -9, Shift: 6, Hand: Hand.Left);
+        yield return new(7, g, Place.Bedroom, Light.Night, O(Garment.Sweater, Lavender, extras: Extras.Pencil), Expression.Sleepy, Prop.Sketchbook, Tilt: 7);
+        yield return new(8, g, Place.Warehouse, Light.Day, O(Garment.Tee, Palette.Positive), Expression.Stern, Prop.None, Shift: -5);
+        yield return new(9, g, Place.DanceHall, Light.Night, O(Garment.Dress, Palette.Clothes, extras: Extras.Necklace), Expression.Laugh, Prop.Coffee, Tilt: 6);
+        yield return new(10, g, Place.Office, Light.Morning, O(Garment.Coat, Navy, Coral), Expression.Sleepy, Prop.PaperBag, HairStyle.Bun, Hand: Hand.Left);
+        yield return new(11, g, Place.Balcony, Light.Night, O(Garment.Sweater, Grey, extras: Extras.Blanket, accent: Coral), Expression.Smile, Prop.Wave, Tilt: -5);
+        yield return new(12, g, Place.Gallery, Light.Day, O(Garment.Cardigan, Rose, White), Expression.SoftSmile, Prop.None, Tilt: 4, Shift: 4);
+        yield return new(13, g, Place.Warehouse, Light.Dusk, O(Garment.Apron, Forest, Cream), Expression.Thoughtful, Prop.Envelope, HairStyle.Bun);
+        yield return new(14, g, Place.Platform, Light.Morning, O(Garment.DenimJacket, Denim.Lighter(0.15f), Coral), Expression.Laugh, Prop.Wave, Hand: Hand.Left);
     }
 
     private static IEnumerable<Photo> Sofia()
     {
         var g = PartnerLook.Girl2;
-        yield return new(15, g, Place.Restaurant, Light.Night, O(Garment.Dress, Burgundy, extras: Extras.Earrings), Expression.Wry, Prop.Water);
-        yield return new(16, g, Place.Office, Light.Dusk, O(Garment.Blazer, Charcoal, White, Extras.Glasses), Expression.Determined, Prop.Clipboard, Hand: Hand.Left);
-        yield return new(17, g, Place.Park, Light.Morning, O(Garment.RunningJacket, Palette.PR, accent: White, extras: Extras.Headband), Expression.Laugh, Hair: HairStyle.HighTail, Tilt: 5);
-        yield return new(18, g, Place.RecordShop, Light.Day, O(Garment.Turtleneck, Mustard), Expression.Dreamy, Prop.Record, Tilt: -5);
-        yield return new(19, g, Place.Market, Light.Morning, O(Garment.Shirt, Linen), Expression.Smile, Prop.Baguette, Hand: Hand.Left);
-        yield return new(20, g, Place.JazzBar, Light.Night, O(Garment.Dress, Navy, extras: Extras.Necklace | Extras.Earrings), Expression.SoftSmile, Prop.Sparkling);
-        yield return new(21, g, Place.Courthouse, Light.Day, O(Garment.Blazer, Navy, White), Expression.Stern, Prop.Briefcase, Shift: 4);
-        yield return new(22, g, Place.Kitchen, Light.Dusk, O(Garment.Apron, Palette.Negative, Grey), Expression.Grin, Prop.Spoon, Tilt: 4);
-        yield return new(23, g, Place.Library, Light.Night, O(Garment.Cardigan, Grey, Burgundy, Extras.Glasses), Expression.Thoughtful, Prop.Book);
-        yield return new(24, g, Place.Cafe, Light.Morning, O(Garment.Coat, Beige, White), Expression.Smile, Prop.Espresso, Hand: Hand.Left);
-        yield return new(25, g, Place.NightStreet, Light.Night, O(Garment.Coat, Black, Palette.PR, Extras.Scarf, Palette.PR), Expression.Wry, Prop.Umbrella);
-        yield return new(26, g, Place.Train, Light.Day, O(Garment.Sweater, Cream), Expression.Determined, Prop.Notebook, Tilt: -4);
-        yield return new(27, g, Place.Park, Light.Golden, O(Garment.Tee, White, extras: Extras.Earbuds), Expression.Surprised, Prop.Flowers, Hand: Hand.Left);
+        yield return new(15, g, Place.Office, Light.Morning, O(Garment.Blazer, Navy, White), Expression.Wry, Prop.Coffee);
+        yield return new(16, g, Place.Lift, Light.Day, O(Garment.Blazer, Charcoal, White), Expression.Wry, Prop.Card, Tilt: 5, Hand: Hand.Left);
+        yield return new(17, g, Place.Park, Light.Night, O(Garment.Hoodie, Grey), Expression.Determined, Prop.None, HairStyle.HighTail, Shift: -4);
+        yield return new(18, g, Place.LivingRoom, Light.Dusk, O(Garment.Turtleneck, Cream), Expression.Smile, Prop.Record, Tilt: -5);
+        yield return new(19, g, Place.Footbridge, Light.Morning, O(Garment.Hoodie, Coral), Expression.Laugh, Prop.Watch, HairStyle.HighTail, Tilt: 6, Hand: Hand.Left);
+        yield return new(20, g, Place.Cafe, Light.Golden, O(Garment.Blazer, Grey, Navy, Extras.Scarf, Cream), Expression.Grin, Prop.Card, Tilt: -5, Shift: 5);
+        yield return new(21, g, Place.Courthouse, Light.Dusk, O(Garment.Shirt, White), Expression.Sleepy, Prop.Pear, Tilt: -4, Hand: Hand.Left);
+        yield return new(22, g, Place.RecordShop, Light.Day, O(Garment.Cardigan, Mustard, Cream), Expression.Dreamy, Prop.ClarinetCase);
+        yield return new(23, g, Place.Kitchen, Light.Day, O(Garment.Apron, Charcoal, Rose), Expression.Smile, Prop.Spoon, Tilt: -4);
+        yield return new(24, g, Place.Office, Light.Night, O(Garment.Shirt, Tones.SkyBlue.Lighter(0.3f)), Expression.Wry, Prop.Pages);
+        yield return new(25, g, Place.NightStreet, Light.Day, O(Garment.Coat, Camel, Black), Expression.Determined, Prop.Binder);
+        yield return new(26, g, Place.Rooftop, Light.Dusk, O(Garment.Sweater, Charcoal.Lighter(0.2f), extras: Extras.Blanket, accent: Mustard), Expression.SoftSmile, Prop.None, Tilt: 5);
+        yield return new(27, g, Place.Office, Light.Day, O(Garment.Coat, Beige, Charcoal), Expression.Determined, Prop.Phone, Shift: -3);
 
         // From Sofia's second book.
         yield return new(28, g, Place.Office, Light.Dusk, O(Garment.Blazer, Charcoal, White, Extras.GlassesUp), Expression.SoftSmile, Prop.Binder);

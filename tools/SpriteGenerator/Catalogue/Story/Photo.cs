@@ -43,7 +43,9 @@ internal sealed record Photo(
         {
             _ when Props.TwoHanded(Prop) => (48f, 104f),
             Prop.Umbrella => (48 + side * 24f, 96f),
-            Prop.Paddle or Prop.Sparkling or Prop.Key => (48 + side * 24f, 92f),
+            Prop.Paddle or Prop.Sparkling or Prop.Key or Prop.Wave or Prop.PeaceSign => (48 + side * 26f, 84f),
+            Prop.Phone => (48 + side * 19f, 54f),
+            Prop.Dog => (48 + side * 26f, 110f),
             _ => (48 + side * 22f, 100f),
         };
         if (Prop == Prop.Umbrella) Props.Draw(figure.At(hx, hy), Prop);
@@ -51,16 +53,18 @@ internal sealed record Photo(
         if (Prop != Prop.None)
         {
             var sleeve = Outfit.Garment == Garment.Apron ? Outfit.Inner : Outfit.Main;
+            var skin = Outfit.Extras.HasFlag(Extras.Gloves) ? Palette.Accent : Tones.Skin;
             if (Props.TwoHanded(Prop))
             {
                 Props.Draw(figure.At(hx, hy), Prop);
-                DrawHand(figure, hx - 20, hy + 2, -1, sleeve);
-                DrawHand(figure, hx + 20, hy + 2, 1, sleeve);
+                DrawHand(figure, hx - 20, hy + 2, -1, sleeve, skin);
+                DrawHand(figure, hx + 20, hy + 2, 1, sleeve, skin);
             }
+            else if (Prop == Prop.Dog) Props.Draw(figure.At(hx, hy), Prop);
             else
             {
-                if (Prop != Prop.Umbrella) Props.Draw(figure.At(hx, hy), Prop);
-                DrawHand(figure, hx, hy, side, sleeve);
+                if (Prop is not (Prop.Umbrella or Prop.Wave or Prop.PeaceSign or Prop.Watch)) Props.Draw(figure.At(hx, hy), Prop);
+                DrawHand(figure, hx, hy, side, sleeve, skin, Prop);
             }
         }
 
@@ -76,13 +80,23 @@ internal sealed record Photo(
     }
 
     /// <summary>A forearm from the bottom edge up to a hand closed round the grip at (x, y).</summary>
-    private static void DrawHand(Pen p, float x, float y, float side, Rgba sleeve)
+    private static void DrawHand(Pen p, float x, float y, float side, Rgba sleeve, Rgba skin, Prop gesture = Prop.None)
     {
         p.Fill(Shape.Line(x + side * 9, 140, x + side * 1.5f, y + 7, 11), sleeve);
+        if (gesture == Prop.Watch) p.Fill(Shape.Line(x + side * 2.2f, y + 11, x + side * 2.6f, y + 14, 11.6f), Tones.Charcoal);
+        if (gesture is Prop.Wave or Prop.PeaceSign)
+        {
+            var fingers = gesture == Prop.Wave
+                ? Shape.Line(x - 3.6f, y - 2, x - 5, y - 10, 2.4f).Union(Shape.Line(x - 1.2f, y - 2, x - 1.6f, y - 12, 2.4f))
+                    .Union(Shape.Line(x + 1.2f, y - 2, x + 1.6f, y - 12, 2.4f)).Union(Shape.Line(x + 3.6f, y - 2, x + 5, y - 9, 2.4f))
+                : Shape.Line(x - 1.5f, y - 2, x - 4.5f, y - 13, 2.5f).Union(Shape.Line(x + 1.5f, y - 2, x + 4.5f, y - 13, 2.5f));
+            p.Fill(fingers, skin);
+        }
         p.Fill(Shape.Line(x + side * 8.2f, 134, x + side * 7.5f, 131, 11).Intersect(Shape.Box(0, 0, 96, 128)), sleeve.Darker(0.08f));
         p.Fill(Shape.Line(x + side * 2.6f, y + 10, x + side * 1.8f, y + 8, 11.4f), sleeve.Darker(0.15f));
-        p.Fill(Shape.Ellipse(x, y + 1, 5.2f, 5.6f), Tones.Skin);
-        p.Fill(Shape.Line(x - 3.5f, y - 1.5f, x + 3.5f, y - 1.5f, 0.7f).Union(Shape.Line(x - 3.5f, y + 1.5f, x + 3.5f, y + 1.5f, 0.7f)), Tones.Skin.Darker(0.12f));
-        p.Fill(Shape.Ellipse(x - side * 4, y - 2, 1.8f, 3).Rotated(side * 20, x - side * 4, y - 2), Tones.Skin.Lighter(0.05f));
+        p.Fill(Shape.Ellipse(x, y + 1, 5.2f, 5.6f), skin);
+        p.Fill(Shape.Line(x - 3.5f, y - 1.5f, x + 3.5f, y - 1.5f, 0.7f).Union(Shape.Line(x - 3.5f, y + 1.5f, x + 3.5f, y + 1.5f, 0.7f)), skin.Darker(0.12f));
+        p.Fill(Shape.Ellipse(x - side * 4, y - 2, 1.8f, 3).Rotated(side * 20, x - side * 4, y - 2), skin.Lighter(0.05f));
+        if (gesture == Prop.Watch) p.Fill(Shape.Circle(x + side * 2.4f, y + 12.5f, 2.6f), Tones.White);
     }
 }

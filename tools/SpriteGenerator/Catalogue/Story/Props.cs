@@ -7,7 +7,10 @@ internal enum Prop
 {
     None, Coffee, Espresso, Mug, Croissant, Helmet, Sketchbook, Record, Book, PoetryBook, Flowers, Paintbrush, Juice,
     Umbrella, Key, Paddle, Spoon, Clipboard, Binder, Briefcase, Envelope, Sparkling, Photograph, Map, Pages, Notebook,
-    IceCream, Taco, Popcorn, Tickets, Baguette, Camera, Chair, Water, Cake,
+    IceCream, Taco, Popcorn, Tickets, Baguette, Camera, Chair, Water, Cake, Flyer, Skewers, Dog, PaperBag, Card, Pear,
+    ClarinetCase, Phone,
+    /// <summary>Gestures: the hand itself is the prop.</summary>
+    Wave, PeaceSign, Watch,
 }
 
 /// <summary>The props, each drawn around the hand that holds it: (0, 0) is the middle of the grip, units are the figure's.</summary>
@@ -16,10 +19,55 @@ internal static class Props
     /// <summary>Props held across the chest with both hands.</summary>
     public static bool TwoHanded(Prop prop) => prop is Prop.Sketchbook or Prop.Book or Prop.Binder or Prop.Pages or Prop.Map or Prop.Chair;
 
+    public static bool Gesture(Prop prop) => prop is Prop.Wave or Prop.PeaceSign or Prop.Watch;
+
     public static void Draw(Pen p, Prop prop)
     {
         switch (prop)
         {
+            case Prop.Flyer:
+            case Prop.Card:
+                var flyer = prop == Prop.Flyer;
+                var sheet = (flyer ? Shape.Box(-10, -30, 20, 28, 1) : Shape.Box(-11, -20, 22, 15, 1)).Rotated(-6, 0, -10);
+                p.Fill(sheet, flyer ? Palette.Accent : Tones.White);
+                if (flyer)
+                {
+                    p.Fill(Shape.Circle(0, -21, 6).Rotated(-6, 0, -10), Palette.Negative);
+                    p.Fill(Shape.Box(-7, -11, 14, 2.4f).Union(Shape.Box(-5, -7, 10, 1.6f)).Rotated(-6, 0, -10), Tones.Ink);
+                }
+                else for (var i = 0; i < 2; i++) p.Fill(Shape.Line(-7, -16 + i * 5, 6 - i * 4, -16 + i * 5, 1.6f).Rotated(-6, 0, -10), i == 0 ? Palette.Negative : Tones.Ink);
+                break;
+            case Prop.Skewers:
+                for (var i = 0; i < 2; i++)
+                {
+                    p.Fill(Shape.Line(-2 + i * 5, 4, -4 + i * 9, -28, 1), Tones.WoodLight);
+                    for (var j = 0; j < 3; j++) p.Fill(Shape.Circle(-2.8f + i * 5 + (i * 4 - 2) * j / 3f * 0.8f, -8 - j * 6, 2.8f), j == 1 ? Tones.Leaf : Tones.Crust);
+                }
+                break;
+            case Prop.Dog:
+                p.Fill(Shape.Ellipse(0, -6, 13, 12).Union(Shape.Ellipse(0, 8, 16, 10)), Tones.WoodLight.Lighter(0.3f));
+                p.Fill(Shape.Ellipse(-11, -10, 4, 8).Rotated(20, -11, -10).Union(Shape.Ellipse(11, -10, 4, 8).Rotated(-20, 11, -10)), Tones.Wood);
+                p.Fill(Shape.Ellipse(0, 0, 6, 4.5f), Tones.Cream);
+                p.Fill(Shape.Circle(-5, -8, 1.6f).Union(Shape.Circle(5, -8, 1.6f)).Union(Shape.Ellipse(0, -2, 2.2f, 1.6f)), Tones.Ink);
+                p.Fill(Shape.Ellipse(0, 3, 1.6f, 2.2f), Palette.Negative);
+                break;
+            case Prop.PaperBag:
+                p.Fill(Shape.Box(-8, -20, 16, 20, 1).Union(Shape.Polygon(-8, -20, 8, -20, 6, -24, -6, -24)), Tones.WoodLight.Lighter(0.2f));
+                p.Fill(Shape.Line(-6, -20, 6, -20, 0.6f), Tones.Wood);
+                p.Fill(Glyphs.Heart(0, -10, 8), Palette.Negative);
+                break;
+            case Prop.Pear:
+                p.Fill(Shape.Circle(0, -6, 5).Union(Shape.Circle(0, -12, 3.4f)), Palette.BrightGreen.Darker(0.2f));
+                p.Fill(Shape.Line(0, -15, 1, -18, 1), Tones.Wood);
+                break;
+            case Prop.ClarinetCase:
+                p.Fill(Shape.Box(-16, -12, 32, 11, 4), Tones.Black);
+                p.Fill(Shape.Box(-16, -8, 32, 1), Tones.Charcoal.Lighter(0.2f));
+                p.Fill(Shape.Box(-3, -14, 6, 3, 1), Palette.Accent.Darker(0.2f));
+                break;
+            case Prop.Phone:
+                p.Fill(Shape.Box(-3, -16, 7, 14, 1.5f), Tones.Charcoal);
+                break;
             case Prop.Coffee:
                 p.Fill(Shape.Polygon(-6, -14, 6, -14, 4.5f, 6, -4.5f, 6), Tones.White);
                 p.Fill(Shape.Box(-7, -17, 14, 4, 1.5f), Tones.Wood);
