@@ -14,9 +14,14 @@ internal static class ContactSheet
     private static readonly byte[] _ground = [128, 128, 132];
 
     /// <param name="filter">Only sprites whose path starts with this.</param>
-    /// <param name="zoom">Whole-number magnification, to see the edges.</param>
+    /// <param name="zoom">Whole-number magnification, to see the edges; a negative one shrinks, to see many big sprites at once.</param>
     public static void Write(string file, string filter = "", int zoom = 1)
     {
+        if (zoom < -1)
+        {
+            WriteShrunk(file, filter, -zoom);
+            return;
+        }
         var sprites = SpriteCatalogue.All.Where(s => s.Path.StartsWith(filter, StringComparison.Ordinal)).ToList();
         zoom = Math.Max(1, zoom);
         var sheetWidth = SheetWidth / zoom;
@@ -61,6 +66,43 @@ internal static class ContactSheet
         for (var n = 0; n < items.Count; n++) Blit(sheet, sheetWidth, items[n], places[n]);
         if (zoom > 1) sheet = Magnify(sheet, sheetWidth, height, zoom);
         File.WriteAllBytes(file, PngEncoder.Encode(sheetWidth * zoom, height * zoom, sheet));
+    }
+
+    /// <summary>Every matching sprite shrunk by a whole factor (box filter), flowed on the grey ground.</summary>
+    private static void WriteShrunk(string file, string filter, int factor)
+    {
+        var sprites = SpriteCatalogue.All.Where(s => s.Path.StartsWith(filter, StringComparison.Ordinal)).ToList();
+        var items = sprites.AsParallel().AsOrdered().Select(s => Shrink(s.Width, s.Height, s.Render(), factor)).ToList();
+        var places = new List<(int X, int Y)>();
+        int x = Gap, y = Gap, rowHeight = 0;
+        foreach (var item in items)
+        {
+            if (x + item.Width + Gap > SheetWidth) { x = Gap; y += rowHeight + Gap; rowHeight = 0; }
+            places.Add((x, y));
+            x += item.Width + Gap;
+            rowHeight = Math.Max(rowHeight, item.Height);
+        }
+        var height = y + rowHeight + Gap;
+        var sheet = new byte[SheetWidth * height * 4];
+        for (var i = 0; i < sheet.Length; i += 4) (sheet[i], sheet[i + 1], sheet[i + 2], sheet[i + 3]) = (_ground[0], _ground[1], _ground[2], 255);
+        for (var n = 0; n < items.Count; n++) Blit(sheet, SheetWidth, items[n], places[n]);
+        File.WriteAllBytes(file, PngEncoder.Encode(SheetWidth, height, sheet));
+    }
+
+    private static (int Width, int Height, byte[] Rgba) Shrink(int width, int height, byte[] rgba, int factor)
+    {
+        int w = width / factor, h = height / factor;
+        var result = new byte[w * h * 4];
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+                for (var c = 0; c < 4; c++)
+                {
+                    var sum = 0;
+                    for (var dy = 0; dy < factor; dy++)
+                        for (var dx = 0; dx < factor; dx++) sum += rgba[((y * factor + dy) * width + x * factor + dx) * 4 + c];
+                    result[(y * w + x) * 4 + c] = (byte)(sum / (factor * factor));
+                }
+        return (w, h, result);
     }
 
     private static byte[] Magnify(byte[] sheet, int sheetWidth, int height, int zoom)

@@ -4,6 +4,7 @@ using Emberkite.Tools.SpriteGenerator;
 if (args.Length == 0 || args[0] is "-h" or "--help")
 {
     Console.WriteLine("Usage: SpriteGenerator <outputDir> [--sheet <file.png> [--only <path prefix>] [--zoom <n>]]");
+    Console.WriteLine("--zoom -n shrinks each sprite n times instead, to see many big ones at once.");
     Console.WriteLine("Writes every sprite (PNG, plus .png.meta.json for sliced ones) under outputDir, e.g. src/Game/Resources/Sprites.");
     Console.WriteLine("--sheet also writes a contact sheet of all sprites on grey.");
     return args.Length == 0 ? 1 : 0;

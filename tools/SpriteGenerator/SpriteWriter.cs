@@ -11,9 +11,11 @@ internal static class SpriteWriter
     public static IReadOnlyList<string> WriteAll(string outputDir, IEnumerable<SpriteDefinition>? sprites = null)
     {
         var written = new List<string>();
-        foreach (var sprite in sprites ?? SpriteCatalogue.All)
+        // Sprites render side by side (most shapes touch a small part of a canvas), then are written in order.
+        var rendered = (sprites ?? SpriteCatalogue.All).AsParallel().AsOrdered()
+            .Select(sprite => (Sprite: sprite, Png: PngEncoder.Encode(sprite.Width, sprite.Height, sprite.Render())));
+        foreach (var (sprite, png) in rendered)
         {
-            var png = PngEncoder.Encode(sprite.Width, sprite.Height, sprite.Render());
             written.Add(Write(outputDir, sprite.Path + ".png", png));
             if (sprite.Border is { } border)
                 written.Add(Write(outputDir, sprite.Path + ".png.meta.json", System.Text.Encoding.UTF8.GetBytes(MetaJson(border))));

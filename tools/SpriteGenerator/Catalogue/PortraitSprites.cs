@@ -1,4 +1,5 @@
 using Emberkite.Tools.SpriteGenerator.Catalogue.Icons;
+using Emberkite.Tools.SpriteGenerator.Catalogue.Story;
 using Emberkite.Tools.SpriteGenerator.Drawing;
 
 namespace Emberkite.Tools.SpriteGenerator.Catalogue;
@@ -6,23 +7,19 @@ namespace Emberkite.Tools.SpriteGenerator.Catalogue;
 /// <summary>
 /// Round portraits: "Story/Contacts/Icons/{Girl1|Girl2|Girl3}" (the partners' contact pictures, also on the
 /// saved-character cards and the game-over screen) and "Avatar_Placeholder" (the player without a picture).
-/// Friendly flat faces: each partner has her own hair, hairstyle, top and ground colour.
+/// Friendly flat faces: each partner has her own hair, hairstyle, top and ground colour (her look, which her photos share).
 /// </summary>
 internal static class PortraitSprites
 {
     private const int Size = 256;
     private const float Scale = Size / Glyphs.Size;
 
-    private static readonly Rgba _skin = Palette.Card.Lerp(Palette.Demands, 0.38f);
-    private static readonly Rgba _ink = Palette.Plum;
-
-    private enum Hair { LongWaves, Bob, Ponytail }
+    private static readonly Rgba _skin = Tones.Skin;
+    private static readonly Rgba _ink = Tones.Ink;
 
     public static IEnumerable<SpriteDefinition> All()
     {
-        yield return Portrait("Girl1", Palette.Negative.Lighter(0.25f), Palette.House.Darker(0.35f), Hair.LongWaves, Palette.Positive);
-        yield return Portrait("Girl2", Palette.Positive.Lighter(0.2f), Palette.Plum, Hair.Bob, Palette.PR);
-        yield return Portrait("Girl3", Palette.Education.Lighter(0.1f), Palette.Accent.Lerp(Palette.Orange, 0.35f), Hair.Ponytail, Palette.Clothes);
+        foreach (var look in PartnerLook.All) yield return Portrait(look.Id, look.Ground, look.Hair, look.Style, look.Top);
         yield return new SpriteDefinition("Avatar_Placeholder", Size, Size, c =>
         {
             var ground = Shape.Circle(48, 48, 46);
@@ -31,22 +28,17 @@ internal static class PortraitSprites
         }, Scale: Scale);
     }
 
-    private static SpriteDefinition Portrait(string partner, Rgba ground, Rgba hair, Hair style, Rgba top) =>
+    private static SpriteDefinition Portrait(string partner, Rgba ground, Rgba hair, HairStyle style, Rgba top) =>
         new($"Story/Contacts/Icons/{partner}", Size, Size, c => DrawPortrait(c, ground, hair, style, top), Scale: Scale);
 
-    private static void DrawPortrait(Canvas c, Rgba groundColour, Rgba hair, Hair style, Rgba top)
+    private static void DrawPortrait(Canvas c, Rgba groundColour, Rgba hair, HairStyle style, Rgba top)
     {
         var ground = Shape.Circle(48, 48, 46);
         c.Fill(ground, groundColour);
         c.Fill(Shape.Circle(48, -30, 90).Intersect(ground), groundColour.Lighter(0.12f));
 
         // Hair behind the head.
-        var back = style switch
-        {
-            Hair.LongWaves => Shape.Ellipse(48, 46, 28, 30).Union(Shape.Box(22, 44, 52, 40, 14)),
-            Hair.Bob => Shape.Ellipse(48, 46, 27, 28).Union(Shape.Box(22, 44, 52, 20, 10)),
-            _ => Shape.Ellipse(48, 44, 26, 28).Union(Shape.Ellipse(74, 40, 9, 18).Rotated(25, 74, 40)),
-        };
+        var back = HairShapes.Back(style);
         c.Fill(back.Intersect(ground), hair.Darker(0.15f));
 
         // Shoulders and neck.
@@ -59,12 +51,7 @@ internal static class PortraitSprites
         c.Fill(Shape.Ellipse(29, 48, 3, 5).Union(Shape.Ellipse(67, 48, 3, 5)), _skin.Darker(0.05f));
 
         // Hair in front: the fringe.
-        var fringe = style switch
-        {
-            Hair.LongWaves => Shape.Polygon(26, 42, 30, 26, 44, 20, 62, 22, 70, 34, 70, 42, 60, 30, 46, 34, 34, 32).Inflate(2),
-            Hair.Bob => Shape.Box(27, 21, 42, 14, 10).Union(Shape.Box(26, 28, 8, 26, 4)).Union(Shape.Box(62, 28, 8, 26, 4)),
-            _ => Shape.Polygon(28, 40, 32, 26, 46, 20, 62, 24, 68, 38, 56, 30, 40, 30).Inflate(2),
-        };
+        var fringe = HairShapes.Fringe(style);
         c.Fill(fringe, hair);
         c.Fill(Shape.Arc(48, 46, 22, 2.5f, 215, 40).Intersect(fringe.Inflate(-1)), hair.Lighter(0.25f));
 

@@ -14,5 +14,8 @@ internal static class SpriteCatalogue
         .. Houses.HouseScenes.All(),
         .. PortraitSprites.All(),
         .. TutorialSprites.All(),
+        .. Story.ChatPictures.All(),
+        .. Story.MessengerSprites.All(),
+        .. Story.PartnerPhotos.Sprites(),
     ];
 }

@@ -30,11 +30,11 @@ internal sealed class Canvas
 
     /// <summary>Fills the shape with a colour chosen per point (design units), e.g. a gradient.</summary>
     public void Fill(Shape shape, Func<Vector2, Rgba> paint) =>
-        Paint(shape, paint, distance => Math.Clamp(0.5f - distance, 0f, 1f));
+        Paint(shape, paint, distance => Math.Clamp(0.5f - distance, 0f, 1f), 0f);
 
     /// <summary>Fills with an edge that fades over <paramref name="blur"/> pixels either side (shadows, glows).</summary>
     public void FillSoft(Shape shape, Rgba color, float blur) =>
-        Paint(shape, _ => color, distance => 1f - SmoothStep(-blur, blur, distance));
+        Paint(shape, _ => color, distance => 1f - SmoothStep(-blur, blur, distance), blur);
 
     /// <summary>The pixels as 8-bit straight RGBA, rows top to bottom.</summary>
     /// <param name="dither">Ordered dithering against banding in smooth gradients.</param>
@@ -56,12 +56,23 @@ internal sealed class Canvas
         return bytes;
     }
 
-    private void Paint(Shape shape, Func<Vector2, Rgba> paint, Func<float, float> coverage)
+    private void Paint(Shape shape, Func<Vector2, Rgba> paint, Func<float, float> coverage, float reach)
     {
-        // Rows are independent, so painting them in parallel gives the same pixels.
-        Parallel.For(0, Height, y =>
+        // Only the pixels near the shape's bounds can be touched; the margin covers the anti-aliased or soft edge.
+        int x0 = 0, y0 = 0, x1 = Width, y1 = Height;
+        if (shape.Bounds is { } b)
         {
-            for (var x = 0; x < Width; x++)
+            var margin = reach + 2f;
+            x0 = Math.Max(0, (int)MathF.Floor(b.MinX * Scale - margin));
+            y0 = Math.Max(0, (int)MathF.Floor(b.MinY * Scale - margin));
+            x1 = Math.Min(Width, (int)MathF.Ceiling(b.MaxX * Scale + margin));
+            y1 = Math.Min(Height, (int)MathF.Ceiling(b.MaxY * Scale + margin));
+            if (x0 >= x1 || y0 >= y1) return;
+        }
+        // Rows are independent, so painting them in parallel gives the same pixels.
+        Parallel.For(y0, y1, y =>
+        {
+            for (var x = x0; x < x1; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f) / Scale;
                 var cover = coverage(shape.Distance(point) * Scale);
