@@ -35,6 +35,12 @@ public interface IGraphics
     /// <summary>A textured triangle fan (filled images); points in window pixels, uvs from 0 to 1 with v down.</summary>
     void DrawTriangleFan(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint);
 
+    /// <summary>
+    /// Textured triangles with a colour per vertex (skeleton parts, world sprites): points in window pixels,
+    /// uvs from 0 to 1 with v down, three indices per triangle. Either winding draws.
+    /// </summary>
+    void DrawTriangles(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Color> colors, ReadOnlySpan<ushort> indices);
+
     /// <summary>Restricts drawing to a rectangle until the matching pop; nested clips intersect.</summary>
     void PushClip(RectF rect);
 

@@ -37,6 +37,9 @@ public abstract class EngineObject
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 
+    /// <summary>Destroying an asset (not an object in the tree): it frees what it holds and compares equal to null.</summary>
+    internal virtual void DestroyAsset() => IsDestroyed = true;
+
     /// <summary>Destroys a game object or component at the end of the frame, or after a delay in scaled seconds.</summary>
     public static void Destroy(EngineObject? target, float delay = 0f) => World.Current.Destroy(target, delay);
 

@@ -5,7 +5,7 @@ namespace Emberkite.Engine;
 
 /// <summary>
 /// The frame loop: input, Update, coroutines, tweens, LateUpdate, layout, end-of-frame waits,
-/// deferred destroys, draw. One per process; starting a new one resets the engine's state.
+/// deferred destroys, draw (the world through the main camera, then the canvases). One per process; starting a new one resets the engine's state.
 /// </summary>
 public sealed class GameLoop
 {
@@ -46,6 +46,9 @@ public sealed class GameLoop
         TweenManager.Reset();
         EventSystem.Reset();
         Canvas.ResetAll();
+        Camera.ResetAll();
+        WorldRenderer.ResetAll();
+        WorldCollider.ResetAll();
         AudioSystem.Reset(host.Audio);
         Application.Reset();
         PlayerPrefs.Reload();
@@ -82,6 +85,7 @@ public sealed class GameLoop
         var graphics = Host.Graphics;
         graphics.BeginFrame(ClearColor);
         LayoutRebuilder.RebuildDirty(); // destroys at the end of the frame may have moved things
+        WorldRenderer.RenderAll(graphics); // the world lies behind every canvas
         UIRenderer.Render(graphics);
         graphics.EndFrame();
     }

@@ -192,6 +192,7 @@ internal sealed class World
             case GameObject gameObject: DestroyGameObject(gameObject); break;
             case Transform: throw new InvalidOperationException("Destroy the game object, not its transform");
             case Component component: DestroyComponent(component); break;
+            default: target.DestroyAsset(); break;
         }
     }
 

@@ -98,6 +98,42 @@ public static class Resources
         return results;
     }
 
+    /// <summary>
+    /// Releases a loaded asset now: it leaves the cache (a later load reads it again) and a texture is
+    /// unloaded, together with the cached sprites cut from it.
+    /// </summary>
+    public static void UnloadAsset(EngineObject? asset)
+    {
+        if (asset is null) return;
+        foreach (var (key, value) in _cache)
+        {
+            if (ReferenceEquals(value, asset) || asset is Texture2D && value is Sprite sprite && ReferenceEquals(sprite.Texture, asset))
+                _cache.TryRemove(key, out _);
+        }
+        if (asset is Texture2D texture) texture.Unload();
+    }
+
+    /// <summary>
+    /// Drops from the cache every asset that was unloaded or destroyed, or whose texture was; returns
+    /// how many went. Callers run it after swapping what the screen shows (a skin, a scene).
+    /// </summary>
+    public static int UnloadUnusedAssets()
+    {
+        var dropped = 0;
+        foreach (var (key, value) in _cache)
+        {
+            var gone = value switch
+            {
+                Texture2D texture => texture.IsUnloaded || texture.IsDestroyed,
+                Sprite sprite => sprite.IsDestroyed || sprite.Texture.IsUnloaded || sprite.Texture.IsDestroyed,
+                EngineObject other => other.IsDestroyed,
+                _ => false,
+            };
+            if (gone && _cache.TryRemove(key, out _)) dropped++;
+        }
+        return dropped;
+    }
+
     internal static void Reset()
     {
         _templates.Clear();

@@ -31,6 +31,8 @@ internal sealed class RecordingGraphics(int width, int height, IFontMetrics font
 
     public void DrawTriangleFan(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint) { }
 
+    public void DrawTriangles(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Color> colors, ReadOnlySpan<ushort> indices) { }
+
     public void PushClip(RectF rect) { }
 
     public void PopClip() { }

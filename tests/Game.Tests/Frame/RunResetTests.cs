@@ -32,6 +32,9 @@ public sealed class RunResetTests : GameTest
         // Figures of the last frame drawn, rewritten by every frame.
         "Emberkite.Engine.UI.UIRenderer.<LastDrawnGraphics>k__BackingField",
         "Emberkite.Engine.UI.UIRenderer._drawn",
+        // How many textures hold pixels in the process: cached textures outlive runs, so the count does too.
+        "Emberkite.Engine.Texture2D._liveCount",
+        "Emberkite.Engine.Texture2D._liveBytes",
         // When the settings were last written; it only spaces out the writes.
         "Emberkite.Engine.PlayerPrefs._lastSave",
         // The catalogues are built once from code tables; their rows' run state is reset through Modifier.

@@ -20,8 +20,12 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
     /// <summary>Glyphs drawn in the last finished frame.</summary>
     public int Glyphs { get; private set; }
 
+    /// <summary>Triangles drawn through <see cref="DrawTriangles"/> in the last finished frame.</summary>
+    public int Triangles { get; private set; }
+
     private int _drawCalls;
     private int _glyphs;
+    private int _triangles;
 
     public void SetTargetFrameRate(int framesPerSecond) { }
 
@@ -29,6 +33,7 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
     {
         _drawCalls = 0;
         _glyphs = 0;
+        _triangles = 0;
         _clipDepth = 0;
     }
 
@@ -36,6 +41,7 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
     {
         DrawCalls = _drawCalls;
         Glyphs = _glyphs;
+        Triangles = _triangles;
     }
 
     public void FillRect(RectF rect, Color color) => _drawCalls++;
@@ -43,6 +49,12 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
     public void DrawTexture(Texture2D texture, RectF source, RectF destination, Vector2 origin, float rotation, Color tint) => _drawCalls++;
 
     public void DrawTriangleFan(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint) => _drawCalls++;
+
+    public void DrawTriangles(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Color> colors, ReadOnlySpan<ushort> indices)
+    {
+        _drawCalls++;
+        _triangles += indices.Length / 3;
+    }
 
     public void DrawGlyph(int codepoint, FontWeight weight, float pixelSize, Vector2 baseline, Color color)
     {

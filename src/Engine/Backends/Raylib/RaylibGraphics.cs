@@ -115,6 +115,25 @@ public sealed class RaylibGraphics : IGraphics
         Rlgl.SetTexture(0);
     }
 
+    public void DrawTriangles(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Color> colors, ReadOnlySpan<ushort> indices)
+    {
+        if (indices.Length < 3 || !_textures.TryGet(texture, out var uploaded)) return;
+        Rlgl.CheckRenderBatchLimit(indices.Length);
+        Rlgl.SetTexture(uploaded.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            // Back faces are culled: a mirrored bone flips the winding, so put every triangle counter-clockwise on screen.
+            if (Cross(points[b] - points[a], points[c] - points[a]) > 0f) (b, c) = (c, b);
+            Vertex(points[a], uvs[a], colors[a]);
+            Vertex(points[b], uvs[b], colors[b]);
+            Vertex(points[c], uvs[c], colors[c]);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     public void PushClip(RectF rect)
     {
         if (_clips.Count > 0) rect = _clips.Peek().Intersect(rect);
@@ -200,6 +219,13 @@ public sealed class RaylibGraphics : IGraphics
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static void Vertex(Vector2 point, Vector2 uv, Color color)
+    {
+        var c = RaylibConvert.ToRaylib(color);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Vertex(point, uv);
+    }
 
     private static void Vertex(Vector2 point, Vector2 uv)
     {

@@ -17,6 +17,11 @@ public sealed class RaylibTextureCache
     /// <summary>The uploaded texture, or false when it cannot be loaded (warned once per texture).</summary>
     public bool TryGet(Texture2D texture, out RlTexture uploaded)
     {
+        if (texture.IsUnloaded)
+        {
+            uploaded = default;
+            return false;
+        }
         if (texture.BackendHandle is not Handle handle || !ReferenceEquals(handle.Cache, this))
         {
             handle = new Handle(this, Load(texture));
@@ -71,10 +76,21 @@ public sealed class RaylibTextureCache
         }
     }
 
-    private sealed class Handle(RaylibTextureCache cache, RlTexture texture)
+    private void Release(Handle handle)
+    {
+        var index = _loaded.FindIndex(e => ReferenceEquals(e.Handle, handle));
+        if (index < 0) return;
+        _loaded.RemoveAt(index);
+        if (handle.Texture.Id != 0) Raylib.UnloadTexture(handle.Texture);
+    }
+
+    // Disposed when the engine unloads the texture: the copy on the graphics card goes at once.
+    private sealed class Handle(RaylibTextureCache cache, RlTexture texture) : IDisposable
     {
         public RaylibTextureCache Cache { get; } = cache;
 
         public RlTexture Texture { get; } = texture;
+
+        public void Dispose() => Cache.Release(this);
     }
 }

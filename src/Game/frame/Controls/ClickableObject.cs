@@ -3,12 +3,13 @@ using System.Numerics;
 namespace Emberkite;
 
 /// <summary>
-/// A touchable object outside the interface (a figure's touch area). A press that begins inside its
-/// collider and is then released raises <see cref="OnClick"/>, unless the pointer is over an interface
-/// element at the release. The collider is a box centred on the object, in canvas units; a zero size
-/// means the object's own rectangle.
+/// A touchable object outside the interface (a figure's touch area). A press that lands on its collider
+/// (the topmost world collider under the pointer, and not under an interface element) and is then
+/// released raises <see cref="OnClick"/>, unless the pointer is over an interface element at the release.
+/// The collider is a box centred on the object in world units (canvas units while no camera draws the
+/// world); a zero size means the object's own rectangle.
 /// </summary>
-public abstract class ClickableObject<T> : Behaviour where T : ClickableObject<T>
+public abstract class ClickableObject<T> : WorldCollider where T : ClickableObject<T>
 {
     internal Vector2 _colliderSize;
 
@@ -18,14 +19,18 @@ public abstract class ClickableObject<T> : Behaviour where T : ClickableObject<T
 
     protected override void Update()
     {
-        if (Input.GetPointerDown()) _pressed = ContainsPointer();
+        if (Input.GetPointerDown()) _pressed = ReferenceEquals(WorldRaycaster.RaycastPointer(), this);
         if (!Input.GetPointerUp()) return;
         var pressed = _pressed;
         _pressed = false;
         if (pressed) OnPointerRelease();
     }
 
-    protected override void OnDisable() => _pressed = false;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _pressed = false;
+    }
 
     /// <summary>The release of a press that began on the collider.</summary>
     protected virtual void OnPointerRelease()
@@ -34,9 +39,9 @@ public abstract class ClickableObject<T> : Behaviour where T : ClickableObject<T
         OnClick((T)this);
     }
 
-    private bool ContainsPointer()
+    public override bool OverlapPoint(Vector2 worldPoint)
     {
-        var local = Transform.InverseTransformPoint(CanvasMapping.Current.ToCanvas(Input.PointerPosition));
+        var local = Transform.InverseTransformPoint(worldPoint);
         if (_colliderSize == Vector2.Zero && Transform is RectTransform rect) return rect.Rect.Contains(local);
         return MathF.Abs(local.X) <= _colliderSize.X / 2f && MathF.Abs(local.Y) <= _colliderSize.Y / 2f;
     }

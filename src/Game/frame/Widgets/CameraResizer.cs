@@ -2,8 +2,8 @@ namespace Emberkite;
 
 /// <summary>
 /// Keeps the designed width of a world view visible on any screen: the orthographic size grows on
-/// screens narrower than the design and stays at the minimum on wider ones. The engine draws no world
-/// cameras yet, so the size is kept here for whatever frames the world.
+/// screens narrower than the design and stays at the minimum on wider ones. A camera on the same object
+/// takes the size, again whenever the window changes size.
 /// </summary>
 public class CameraResizer : Behaviour
 {
@@ -13,6 +13,9 @@ public class CameraResizer : Behaviour
     internal float _minSize = 10f;
     internal float _maxSize = float.PositiveInfinity;
     internal float _aspectRatio;
+
+    private int _resizedWidth;
+    private int _resizedHeight;
 
     public float Size => _size;
 
@@ -27,13 +30,17 @@ public class CameraResizer : Behaviour
 
     protected override void Update()
     {
-        if (Application.IsEditor) Resize();
+        var graphics = GameLoop.Current?.Host.Graphics;
+        if (Application.IsEditor || graphics != null && (graphics.Width != _resizedWidth || graphics.Height != _resizedHeight)) Resize();
     }
 
     public void Resize()
     {
         var graphics = GameLoop.Current?.Host.Graphics;
+        _resizedWidth = graphics?.Width ?? 0;
+        _resizedHeight = graphics?.Height ?? 0;
         var aspect = graphics is { Width: > 0, Height: > 0 } ? (float)graphics.Width / graphics.Height : _aspectRatio;
         OrthographicSize = Math.Clamp(_size / (aspect / _aspectRatio), _minSize, Math.Max(_minSize, _maxSize));
+        if (GetComponent<Camera>() is { } camera) camera.OrthographicSize = OrthographicSize;
     }
 }

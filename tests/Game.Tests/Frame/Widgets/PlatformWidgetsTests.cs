@@ -25,9 +25,26 @@ public sealed class PlatformWidgetsTests : WidgetsTest
         Host.Graphics.Width = width;
         Host.Graphics.Height = height;
 
-        var resizer = Activate<CameraResizer>(Node("Camera", Vector2.One), _ => { });
+        var node = Node("Camera", Vector2.One);
+        var camera = node.GameObject.AddComponent<Camera>();
+        var resizer = Activate<CameraResizer>(node, _ => { });
 
         Assert.Equal(expected, resizer.OrthographicSize, 3);
+        Assert.Equal(expected, camera.OrthographicSize, 3);
+    }
+
+    [Fact]
+    public void The_camera_follows_a_change_of_window_size()
+    {
+        var node = Node("Camera", Vector2.One);
+        var camera = node.GameObject.AddComponent<Camera>();
+        Activate<CameraResizer>(node, _ => { });
+
+        Host.Graphics.Width = 1080;
+        Host.Graphics.Height = 2340;
+        Step();
+
+        Assert.Equal(12.1875f, camera.OrthographicSize, 3);
     }
 
     [Theory]
