@@ -48,6 +48,7 @@ public sealed class GameLoop
         Canvas.ResetAll();
         AudioSystem.Reset(host.Audio);
         Application.Reset();
+        FileSystem.Reset();
         PlayerPrefs.Reload();
         RandomSource.Reset();
         TextSpriteAssets.Clear();
