@@ -27,9 +27,10 @@ internal static class SaveBench
         Action write = () => manager.Write(data, sync: true);
         Action plainWrite = () => File.WriteAllBytes(plainPath, bytes);
         Action durable = () => AtomicFile.WriteAllBytes(plainPath, bytes);
+        Action unsynced = () => AtomicFile.WriteAllBytes(plainPath, bytes, syncDirectory: false);
         Action read = () => manager.Read();
         Action plainRead = () => File.ReadAllBytes(plainPath);
-        Action[] all = [serialise, write, plainWrite, durable, read, plainRead];
+        Action[] all = [serialise, write, plainWrite, durable, read, plainRead, unsynced];
         for (var i = 0; i < WarmUp; i++)
         {
             foreach (var action in all) action();
@@ -37,6 +38,7 @@ internal static class SaveBench
         var ms = all.Select(Median).ToArray();
         Console.WriteLine($"  write: {ms[1]:F3} ms; plain write {ms[2]:F3} ms; ratio {ms[1] / ms[2]:F2} (goal: <= 2)");
         Console.WriteLine($"    of which serialising {ms[0]:F3} ms, and the temporary file flushed to disk and moved {ms[3]:F3} ms");
+        Console.WriteLine($"  durability: flushed and moved {ms[6]:F3} ms without the folder sync, {ms[3]:F3} ms with it (+{ms[3] - ms[6]:F3} ms); plain write {ms[2]:F3} ms");
         Console.WriteLine($"  read:  {ms[4]:F3} ms; plain read {ms[5]:F3} ms; ratio {ms[4] / ms[5]:F2}");
         Directory.Delete(folder, recursive: true);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Emberkite.Desktop.Sample;
 
 namespace Emberkite.Desktop;
@@ -7,6 +8,9 @@ public static class DesktopProgram
 {
     public const string QuitMessage = "Quit";
 
+    public const string AlreadyRunningMessage =
+        "Emberkite is already running with the data folder {0}. Close that copy first, or start this one with --data-dir and another folder.";
+
     /// <summary>A Debug build counts as development whatever the options say.</summary>
     private static bool IsDebugBuild =>
 #if DEBUG
@@ -15,7 +19,10 @@ public static class DesktopProgram
         false;
 #endif
 
-    /// <returns>0 after a normal close, 1 when no window could be opened or the game failed, 2 for bad options.</returns>
+    /// <returns>
+    /// 0 after a normal close, 1 when no window could be opened or the game failed, 2 for bad options, 3 when
+    /// another copy holds the data folder.
+    /// </returns>
     public static int Run(string[] args)
     {
         DesktopOptions options;
@@ -38,6 +45,13 @@ public static class DesktopProgram
         Application.ProductName = "Emberkite";
         Application.BuildKind = options.Development || IsDebugBuild ? BuildKind.Development : BuildKind.Release;
         if (options.DataDirectory != null) Application.PersistentDataPath = options.DataDirectory;
+        // Before the log or anything else touches the folder: a second copy must leave every file as it is.
+        using var folderLock = DataFolderLock.TryAcquire(Application.PersistentDataPath, out var heldElsewhere);
+        if (heldElsewhere)
+        {
+            Console.Error.WriteLine(string.Format(CultureInfo.InvariantCulture, AlreadyRunningMessage, Application.PersistentDataPath));
+            return 3;
+        }
         Debug.OpenLogFile(options.LogFile ?? Path.Combine(Application.PersistentDataPath, "Player.log"));
         try
         {

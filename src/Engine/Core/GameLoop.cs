@@ -51,6 +51,7 @@ public sealed class GameLoop
         WorldCollider.ResetAll();
         AudioSystem.Reset(host.Audio);
         Application.Reset();
+        FileSystem.Reset();
         PlayerPrefs.Reload();
         RandomSource.Reset();
         TextSpriteAssets.Clear();

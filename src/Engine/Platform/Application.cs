@@ -86,6 +86,12 @@ public static class Application
 
     public static event Action Quitting = static () => { };
 
+    /// <summary>
+    /// Asked before the application quits; false keeps it running. A guard that asks the player quits
+    /// later itself, with <see cref="Quit(bool)"/> past the guard.
+    /// </summary>
+    public static Func<bool>? QuitGuard { get; set; }
+
     /// <summary>The last address handed to the browser; tests read it.</summary>
     public static string? LastOpenedUrl { get; private set; }
 
@@ -101,6 +107,7 @@ public static class Application
         IsQuitting = false;
         _targetFrameRate = -1;
         LastOpenedUrl = null;
+        QuitGuard = null;
     }
 
     public static void NotifyFocus(bool focused)
@@ -112,10 +119,14 @@ public static class Application
 
     public static void NotifyPause(bool paused) => PauseChanged(paused);
 
-    public static void Quit()
+    public static void Quit() => Quit(pastGuard: false);
+
+    /// <param name="pastGuard">True when the <see cref="QuitGuard"/> has already had its say.</param>
+    public static void Quit(bool pastGuard)
     {
         var loop = GameLoop.Current;
         if (loop == null || loop.IsQuitting) return;
+        if (!pastGuard && QuitGuard is { } guard && !guard()) return;
         IsQuitting = true;
         Quitting();
         loop.RequestQuit();

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -19,11 +18,15 @@ public static class PlayerPrefs
     private static Dictionary<string, string> _strings = [];
     private static bool _dirty;
     private static long _lastSave;
+    private static bool _keptInPlace;
 
     /// <summary>Seconds between automatic saves of changed settings.</summary>
     public static double AutoSaveInterval { get; set; } = 1.0;
 
     private static string FilePath => Path.Combine(Application.PersistentDataPath, FileName);
+
+    /// <summary>What kept the last read from using the settings file; null when it was read or there was none.</summary>
+    public static StoredFileProblem? LastReadProblem { get; private set; }
 
     public static int GetInt(string key, int defaultValue = 0)
     {
@@ -96,6 +99,8 @@ public static class PlayerPrefs
         {
             _ints = null;
             _dirty = false;
+            _keptInPlace = false;
+            LastReadProblem = null;
         }
     }
 
@@ -132,25 +137,46 @@ public static class PlayerPrefs
 
     private static void Read()
     {
+        var files = FileSystem.Current;
         var path = FilePath;
-        if (!File.Exists(path)) return;
+        byte[] bytes;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("not an object");
+            if (files.DirectoryExists(path)) throw new IOException("a folder stands where the settings file should be");
+            if (!files.FileExists(path)) return;
+            bytes = files.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            PutAside(path, "unreadable", e, "could not be read");
+            return;
+        }
+        try
+        {
+            var root = JsonNode.Parse(bytes) as JsonObject ?? throw new JsonException("not an object");
             foreach (var (key, node) in root["ints"] as JsonObject ?? []) _ints![key] = node!.GetValue<int>();
             foreach (var (key, node) in root["floats"] as JsonObject ?? []) _floats[key] = node!.GetValue<float>();
             foreach (var (key, node) in root["strings"] as JsonObject ?? []) _strings[key] = node!.GetValue<string>();
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NullReferenceException or IOException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or NullReferenceException)
         {
+            // A duplicate key surfaces as ArgumentException, and only when the object is walked.
             _ints!.Clear();
             _floats.Clear();
             _strings.Clear();
-            var aside = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            try { File.Move(path, aside, overwrite: true); }
-            catch (IOException) { }
-            Debug.LogError($"Stored settings were damaged and have been reset; the old file is kept as {Path.GetFileName(aside)} ({e.Message})");
+            PutAside(path, "corrupt", e, "were damaged");
         }
+    }
+
+    /// <summary>The settings start from defaults; the file is moved aside, or left alone and never written over.</summary>
+    private static void PutAside(string path, string reason, Exception error, string what)
+    {
+        var aside = SetAside.TryMove(path, reason, DateTime.UtcNow);
+        _keptInPlace = aside == null;
+        LastReadProblem = new StoredFileProblem(path, aside, error.Message);
+        Debug.LogError(aside != null
+            ? $"Stored settings {what} and have been reset; the old file is kept as {Path.GetFileName(aside)} ({error.Message})"
+            : $"Stored settings {what} and have been reset; {path} is left as it is and will not be written over ({error.Message})");
     }
 
     private static void Write()
@@ -162,6 +188,11 @@ public static class PlayerPrefs
             ["strings"] = new JsonObject(_strings.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => KeyValuePair.Create(p.Key, (JsonNode?)p.Value))),
         };
         var path = FilePath;
+        if (_keptInPlace)
+        {
+            _dirty = false; // a file that could not be read is never replaced; this run's changes stay in memory
+            return;
+        }
         try
         {
             AtomicFile.WriteAllText(path, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));

@@ -61,4 +61,52 @@ public sealed class PlayerPrefsTests : HeadlessTest
         PlayerPrefs.Reload();
         Assert.Equal(1, PlayerPrefs.GetInt("Coins"));
     }
+
+    [Theory]
+    [InlineData("{\"ints\":{\"Coins\":1,\"Coins\":2}}")]
+    [InlineData("{\"ints\":{\"Coins\":\"many\"}}")]
+    [InlineData("[1,2]")]
+    public void A_damaged_file_of_any_kind_leaves_the_defaults_and_two_in_one_second_are_both_kept(string damaged)
+    {
+        File.WriteAllText(SettingsFile, damaged);
+        PlayerPrefs.Reload();
+        Assert.Equal(5, PlayerPrefs.GetInt("Coins", 5));
+        File.WriteAllText(SettingsFile, damaged + " ");
+        PlayerPrefs.Reload();
+        Assert.Equal(5, PlayerPrefs.GetInt("Coins", 5));
+
+        var kept = Directory.GetFiles(DataPath, PlayerPrefs.FileName + ".corrupt-*").Select(File.ReadAllText).Order().ToList();
+        Assert.Equal([damaged, damaged + " "], kept);
+        Assert.NotNull(PlayerPrefs.LastReadProblem);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unreadable_file_is_moved_aside_or_when_it_cannot_be_left_and_never_written_over(bool readOnlyFolder)
+    {
+        File.WriteAllText(SettingsFile, "{\"ints\":{\"Coins\":7}}");
+        var disk = new HostileFileSystem { ReadOnly = readOnlyFolder };
+        disk.Unreadable.Add(SettingsFile);
+        FileSystem.Current = disk;
+        PlayerPrefs.Reload();
+
+        Assert.Equal(0, PlayerPrefs.GetInt("Coins"));
+        PlayerPrefs.SetInt("Coins", 1);
+        PlayerPrefs.Save();
+
+        Assert.Equal(readOnlyFolder, PlayerPrefs.LastReadProblem!.KeptInPlace);
+        if (readOnlyFolder)
+        {
+            Assert.Equal("{\"ints\":{\"Coins\":7}}", File.ReadAllText(SettingsFile));
+            Assert.DoesNotContain(disk.Operations, o => o.StartsWith("write", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.Equal("{\"ints\":{\"Coins\":7}}", File.ReadAllText(PlayerPrefs.LastReadProblem.AsidePath!));
+            disk.Unreadable.Clear(); // the new file is the game's own
+            PlayerPrefs.Reload();
+            Assert.Equal(1, PlayerPrefs.GetInt("Coins"));
+        }
+    }
 }

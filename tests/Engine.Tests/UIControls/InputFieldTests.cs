@@ -142,6 +142,7 @@ public sealed class InputFieldTests : HeadlessTest
     [InlineData(InputFieldContentType.Alphanumeric, "a-b 1_2é", "ab12")]
     [InlineData(InputFieldContentType.Name, " mARY  ann o'neil's", "Mary Ann O'neils")]
     [InlineData(InputFieldContentType.IntegerNumber, "-12-3a4", "-1234")]
+    [InlineData(InputFieldContentType.Standard, "\u202Eab\u200Bc\u2066d\uFEFF\u0007", "abcd")] // format characters go like control ones
     public void Content_type_filters_typed_characters(InputFieldContentType type, string typed, string expected)
     {
         _field.ContentType = type;

@@ -39,7 +39,6 @@ public sealed class SaveMigrationTests : SaveTest
     [InlineData("", true)]
     [InlineData("\"saveVersion\":1,", true)]
     [InlineData("\"saveVersion\":2,", false)]
-    [InlineData("\"saveVersion\":3,", false)]
     public void Only_saves_of_version_1_or_lower_are_migrated(string version, bool migrated)
     {
         WriteSaveText("{" + version + "\"characters\":" + """[{"name":"Ann","age":18,"partners":{"all":[{"type":1,"gender":1,"unlockedPhotos":[3,5]}]}}]}""");

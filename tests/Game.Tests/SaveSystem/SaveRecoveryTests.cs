@@ -87,4 +87,40 @@ public sealed class SaveRecoveryTests : SaveTest
 
         Assert.Null(Manager.LastReadProblem);
     }
+
+    [Theory]
+    [InlineData("{ torn", false, SaveReadProblem.DamagedKeptKey)]
+    [InlineData("{\"saveVersion\":2,\"characters\":[]}", true, SaveReadProblem.UnreadableKeptKey)]
+    [InlineData("{\"saveVersion\":3,\"characters\":[{\"name\":\"Ann\"}]}", false, SaveReadProblem.NewerKeptKey)]
+    public void A_file_that_cannot_be_used_or_moved_stays_as_it_is_and_no_write_or_delete_touches_it(string text, bool unreadable, string key)
+    {
+        WriteSaveText(text);
+        var disk = new HostileFileSystem { ReadOnly = true };
+        if (unreadable) disk.Unreadable.Add(SavePath);
+        FileSystem.Current = disk;
+
+        var read = Manager.Read();
+        FileSystem.Current = DiskFileSystem.Instance; // the folder takes changes again: the guard alone must hold
+        Assert.Throws<SaveFileKeptException>(() => Manager.Write(read, sync: true));
+        Manager.Delete();
+
+        Assert.Equal(text, File.ReadAllText(SavePath));
+        Assert.Equal([SaveManager.FileName], Directory.GetFileSystemEntries(DataPath).Select(Path.GetFileName));
+        Assert.Equal((key, true), (Manager.LastReadProblem!.MessageKey, Manager.LastReadProblem.KeptInPlace));
+        Assert.Empty(read.Characters);
+    }
+
+    [Fact]
+    public void A_save_from_a_newer_version_is_moved_aside_whole_and_never_downgraded()
+    {
+        const string newer = "{\"saveVersion\":99,\"guid\":\"n\",\"characters\":[{\"name\":\"Ann\",\"comingLater\":{\"x\":1}}]}";
+        WriteSaveText(newer);
+
+        var read = Manager.Read();
+
+        Assert.Empty(read.Characters);
+        Assert.Equal(SaveReadProblem.NewerSaveKey, Manager.LastReadProblem?.MessageKey);
+        Assert.Equal(newer, File.ReadAllText(Path.Combine(DataPath, "Player.save.newer-20300517142000")));
+        Assert.Equal(SaveManager.SaveVersion, SaveJson.FromUtf8(File.ReadAllBytes(SavePath)).SaveVersion);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberkite.Engine.UI;
 
 /// <summary>Decides whether a typed character may go into a text at a position, and in which case.</summary>
@@ -7,6 +9,8 @@ internal static class InputCharacterValidator
     public static int? Validate(InputFieldContentType type, string text, int position, int codepoint)
     {
         if (codepoint < 0x20 || codepoint == 0x7F || codepoint is >= 0xD800 and <= 0xDFFF || codepoint > 0x10FFFF) return null;
+        // Invisible format characters (the right-to-left override, zero-width joiners...) go like control characters.
+        if (CharUnicodeInfo.GetUnicodeCategory(codepoint) == UnicodeCategory.Format) return null;
         return type switch
         {
             InputFieldContentType.Alphanumeric => codepoint is >= '0' and <= '9' or >= 'a' and <= 'z' or >= 'A' and <= 'Z' ? codepoint : null,

@@ -8,6 +8,15 @@ public class ConfirmationPopup : Popup
 
     internal Button? _yesButton;
     internal Button? _noButton;
+    internal Text? _title;
+
+    /// <summary>Asks this question instead of the stock "Are you sure?".</summary>
+    public void SetQuestion(string key)
+    {
+        if (!_title.IsAlive()) return;
+        if (_title.GetComponent<LocalizedText>() is { } localized) localized._key = key; // it may not have filled the title yet
+        _title.Content = key.Localize();
+    }
 
     /// <summary>
     /// Yes closes the popup, then runs the callback; no only closes it. Each call wires the buttons again,

@@ -13,10 +13,11 @@ public static class ConfirmationPopupTemplate
         var root = PopupLayout.Root(nameof(ConfirmationPopup), parent);
         PopupLayout.Backdrop(root);
         var window = PopupLayout.Window(root, 900f, 560f);
-        PopupLayout.LocalizedLabel(window, "Title", TitleKey, PopupLayout.TitleSize, bold: true).Stretch(PopupLayout.Margin, PopupLayout.ButtonHeight + 2 * PopupLayout.Margin, PopupLayout.Margin, PopupLayout.Margin);
+        var title = PopupLayout.LocalizedLabel(window, "Title", TitleKey, PopupLayout.TitleSize, bold: true).Stretch(PopupLayout.Margin, PopupLayout.ButtonHeight + 2 * PopupLayout.Margin, PopupLayout.Margin, PopupLayout.Margin);
         PopupLayout.PillButton(window, ConfirmationPopup.YesButtonName, "yes", Theme.Teal, -200f, 352f);
         PopupLayout.PillButton(window, ConfirmationPopup.NoButtonName, "no", Theme.Pink, 200f, 352f);
         root.With<ConfirmationPopup>(out var popup);
+        popup._title = title.GameObject.GetComponent<Text>();
         popup._pause = true;
         return PopupLayout.Finish(root, popup);
     }

@@ -17,4 +17,10 @@ public class MessagePopup : Popup
     {
         if (_message.IsAlive()) _message.Content = key.Localize();
     }
+
+    /// <summary>The localized message as a format filled with the values.</summary>
+    public void SetMessage(string key, params object?[] args)
+    {
+        if (_message.IsAlive()) _message.Content = key.LocalizeFormat(false, args);
+    }
 }

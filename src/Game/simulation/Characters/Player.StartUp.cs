@@ -85,7 +85,8 @@ public sealed partial class Player
     /// <summary>Adopts a server save and returns to the main menu, where the player picks one of its characters.</summary>
     private void SyncData(SaveData data)
     {
-        _saveManager!.Write(data, true);
+        SaveRowRepair.Apply(data);
+        TryWrite(data);
         _needSave = false;
         data.Auth = Auth!.Data;
         Auth.WasAuthenticated = true;
@@ -158,13 +159,6 @@ public sealed partial class Player
         Info!.Username = username.Result;
         Info.CacheProfile(username.Result, Info.Avatar);
         Debug.Log("Username: " + username.Result);
-    }
-
-    /// <summary>Tells the player, once the menu can show popups, that the save file was damaged and kept aside.</summary>
-    private static IEnumerator ShowReadProblem(SaveReadProblem problem)
-    {
-        while (!(InitializationController.IsInitialized && UIController.IsAlive)) yield return null;
-        PopupRequest.Show<MessagePopup>(false)?.SetMessage(problem.MessageKey);
     }
 
     // A task whose start throws becomes a faulted task, so every wait above still ends.

@@ -90,15 +90,7 @@ public sealed partial class Player : WaitableBehaviour
             character.Data.Time = TimeController.InGameDateTime.Ticks;
             PlayerPrefs.SetInt(LastPlayedCharacterPref, _data.Characters.IndexOf(character.Data));
         }
-        try
-        {
-            _saveManager.Write(_data, true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The last good file stays; the next request tries again rather than every frame.
-            Debug.LogError("The save file could not be written: " + e.Message);
-        }
+        TryWrite(_data);
         _needSave = false;
     }
 
@@ -115,7 +107,11 @@ public sealed partial class Player : WaitableBehaviour
     {
         _data = new SaveData();
         _instance = this;
+        Application.QuitGuard = AllowQuit;
         InitParts();
+        _ = PlayerPrefs.HasKey(LastPlayedCharacterPref); // the settings are read by now, whoever asked first
+        if (PlayerPrefs.LastReadProblem is { } settings)
+            StartCoroutine(ShowWhenReady(settings.KeptInPlace ? SettingsKeptKey : SettingsDamagedKey));
     }
 
     protected override void LateUpdate()
@@ -129,6 +125,7 @@ public sealed partial class Player : WaitableBehaviour
         Character?.ToggleEvents(false);
         if (Auth != null) Auth.OnAuthStatusChanged -= Auth_OnAuthStatusChanged;
         if (ReferenceEquals(_instance, this)) _instance = null;
+        if (Application.QuitGuard == AllowQuit) Application.QuitGuard = null;
     }
 
     /// <summary>Profile, save file (read or started), gifts and sign-in; run at creation and after a sign-out.</summary>
@@ -138,7 +135,9 @@ public sealed partial class Player : WaitableBehaviour
         _saveManager = new SaveManager();
         _saveManager.OnSynced += ResolveSyncedSaveData;
         _data = _saveManager.Read();
-        if (_saveManager.LastReadProblem is { } problem) StartCoroutine(ShowReadProblem(problem));
+        SaveRowRepair.Apply(_data);
+        if (_saveManager.LastReadProblem is { } problem) StartCoroutine(ShowWhenReady(problem.MessageKey));
+        if (_saveManager.FirstWriteError is { } error) OnSaveFailed(error);
         _giftsManager = new GiftsManager();
         if (Auth != null) Auth.OnAuthStatusChanged -= Auth_OnAuthStatusChanged;
         Auth = new AuthDataManager(_data.Auth);

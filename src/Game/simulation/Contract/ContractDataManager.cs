@@ -5,7 +5,8 @@ namespace Emberkite;
 
 /// <summary>
 /// The employment contract that doubles job income while it runs. Dates are in-game dates of the
-/// game clock. Each change raises <see cref="OnAnyChanged"/> once, after <see cref="OnStateChanged"/> when the state moved.
+/// game clock. Each change raises <see cref="OnAnyChanged"/>, and a published state change raises <see cref="OnStateChanged"/>
+/// and then <see cref="OnAnyChanged"/> again: signing from no contract raises it twice.
 /// </summary>
 public sealed class ContractDataManager : DataManager<SaveData.ContractData>
 {
@@ -80,19 +81,25 @@ public sealed class ContractDataManager : DataManager<SaveData.ContractData>
 
     private static DateTime Today => TimeController.InGameDateTime;
 
-    /// <summary>Signs a contract of that many calendar months from today.</summary>
+    /// <summary>Signs a contract of that many calendar months from today; a new state raises a second change.</summary>
     public void CreateNew(int month)
     {
-        Sign(month);
+        SignDate = Today;
+        EndDate = SignDate.AddMonths(month);
         OnAnyChanged();
+        Debug.Log(string.Format(CultureInfo.InvariantCulture, "New contract created, end date: {0:D}", EndDate));
+        UpdateState();
     }
 
     /// <summary>Extends the running contract by that many months, or signs a new one.</summary>
     public void Prolong(int month)
     {
-        if (_state == ContractState.Exist) EndDate = EndDate.AddMonths(month);
-        else Sign(month);
-        OnAnyChanged();
+        if (_state == ContractState.Exist)
+        {
+            EndDate = EndDate.AddMonths(month);
+            OnAnyChanged();
+        }
+        else CreateNew(month); // its own changes are the ones raised
         Debug.Log(string.Format(CultureInfo.InvariantCulture, "Contract prolonged, end date: {0:D}", EndDate));
     }
 
@@ -100,14 +107,6 @@ public sealed class ContractDataManager : DataManager<SaveData.ContractData>
     public void UpdateState()
     {
         if (Publish(ComputeState())) OnAnyChanged();
-    }
-
-    private void Sign(int month)
-    {
-        SignDate = Today;
-        EndDate = SignDate.AddMonths(month);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "New contract created, end date: {0:D}", EndDate));
-        Publish(ComputeState());
     }
 
     private bool Publish(ContractState state)

@@ -9,11 +9,11 @@ public abstract class StatDictionary<T> : StatDictionary where T : Stat
     /// <summary>The rows in catalogue order, built once by the catalogue's constructor.</summary>
     public abstract IReadOnlyList<T> All { get; }
 
-    public T this[int i] => All[i];
+    public T this[int i] => At(i);
 
-    public T First => All[0];
+    public T First => At(0);
 
-    public T Get(int i) => All[i];
+    public T Get(int i) => At(i);
 
     public override List<Stat> GetAll() => [.. All];
 
@@ -33,6 +33,15 @@ public abstract class StatDictionary<T> : StatDictionary where T : Stat
         if (ids == null) return [];
         var wanted = ids as ISet<int> ?? new HashSet<int>(ids);
         return [.. All.Where(row => wanted.Contains(row.Id))];
+    }
+
+    // The index is the caller's to get right; whatever list a catalogue keeps, a wrong one fails alike.
+    private T At(int i)
+    {
+        var all = All;
+        ArgumentOutOfRangeException.ThrowIfNegative(i);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(i, all.Count);
+        return all[i];
     }
 
     /// <summary>The position of this very row, or -1 for null or a row of another catalogue.</summary>

@@ -49,7 +49,8 @@ public sealed class WalletDataManager : DataManager<SaveData.WalletData>
     }
 
     /// <summary>Adds a gain or a loss (negative) without wrapping.</summary>
-    public void AddMoney(long amount, float? eventDelay = null) => SetMoney(Data.Money + amount, eventDelay);
+    public void AddMoney(long amount, float? eventDelay = null) =>
+        SetMoney((long)Int128.Clamp((Int128)Data.Money + amount, long.MinValue, long.MaxValue), eventDelay);
 
     /// <summary>Adds an amount rounded down (-0.5 becomes -1); values beyond the money range are cut to it first.</summary>
     public void AddMoney(double amount, float? eventDelay = null)

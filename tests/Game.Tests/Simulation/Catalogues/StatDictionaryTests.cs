@@ -5,6 +5,43 @@ public sealed class StatDictionaryTests
     // An in-app row (1000) among ordinary ones: positions, not ids, decide next and previous.
     private readonly RowCatalogue _catalogue = new(0, 1, 2, 1000, 3);
 
+    [Theory]
+    [InlineData(StatType.Relationship)]
+    [InlineData(StatType.Reputation)]
+    [InlineData(StatType.Job)]
+    [InlineData(StatType.Clothes)]
+    [InlineData(StatType.House)]
+    [InlineData(StatType.Demands)]
+    [InlineData(StatType.Vanity)]
+    [InlineData(StatType.PR)]
+    [InlineData(StatType.Education)]
+    public void AnIndexOutsideACatalogueFailsAsOutOfRange(StatType type)
+    {
+        Action check = type switch
+        {
+            StatType.Relationship => () => IndexOutside(DictionaryLocator.Relationship),
+            StatType.Reputation => () => IndexOutside(DictionaryLocator.Happiness),
+            StatType.Job => () => IndexOutside(DictionaryLocator.Job),
+            StatType.Clothes => () => IndexOutside(DictionaryLocator.Clothes),
+            StatType.House => () => IndexOutside(DictionaryLocator.House),
+            StatType.Demands => () => IndexOutside(DictionaryLocator.Demands),
+            StatType.Vanity => () => IndexOutside(DictionaryLocator.Vanity),
+            StatType.PR => () => IndexOutside(DictionaryLocator.PR),
+            _ => () => IndexOutside(DictionaryLocator.Education),
+        };
+        check();
+        Assert.Throws<ArgumentOutOfRangeException>(() => new RowCatalogue().First);
+    }
+
+    private static void IndexOutside<T>(StatDictionary<T> catalogue) where T : Stat
+    {
+        foreach (var index in new[] { -1, catalogue.All.Count })
+        {
+            Assert.Throws<ArgumentOutOfRangeException>(() => catalogue.Get(index));
+            Assert.Throws<ArgumentOutOfRangeException>(() => catalogue[index]);
+        }
+    }
+
     [Fact]
     public void NextAndPreviousFollowCatalogueOrderNotIds()
     {

@@ -6,6 +6,7 @@ public sealed class CharacterEventsTests : LifeTest
     public void One_contract_change_raises_one_stat_event_however_many_swaps_came_before()
     {
         var character = NewCurrentCharacter();
+        character.Contract.CreateNew(3);
         for (var swap = 0; swap < 3; swap++)
         {
             character.ToggleEvents(false);
@@ -14,7 +15,7 @@ public sealed class CharacterEventsTests : LifeTest
         var changes = 0;
         character.OnAnyStatChanged += () => changes++;
 
-        character.Contract.CreateNew(3);
+        character.Contract.Prolong(3); // one change of a running contract
 
         Assert.Equal(1, changes);
     }

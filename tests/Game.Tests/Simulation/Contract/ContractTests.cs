@@ -42,8 +42,8 @@ public sealed class ContractTests : GameTest
         Assert.Equal(ContractState.Exist, _contract.State);
         Assert.True(_contract.HaveContract);
         Assert.False(_contract.PopupWasShown);
-        // One change, one event of each kind.
-        Assert.Equal(1, _anyChanged);
+        // The signing, then the state it brings.
+        Assert.Equal(2, _anyChanged);
         Assert.Equal(1, _stateChanged);
     }
 
@@ -95,12 +95,16 @@ public sealed class ContractTests : GameTest
     }
 
     [Theory]
-    [InlineData(3, "2024-09-02")]
-    [InlineData(12, "2025-06-02")]
-    public void ProlongingAnExpiredContractSignsAnewFromToday(int months, string end)
+    [InlineData(3, "2024-09-02", true)]
+    [InlineData(12, "2025-06-02", true)]
+    [InlineData(3, "2024-09-02", false)]
+    public void ProlongingAnExpiredContractOrNoneSignsAnewFromToday(int months, string end, bool signedBefore)
     {
-        TimeController.InGameDateTime = Date("2024-01-05");
-        _contract.CreateNew(3);
+        if (signedBefore)
+        {
+            TimeController.InGameDateTime = Date("2024-01-05");
+            _contract.CreateNew(3);
+        }
         TimeController.InGameDateTime = Date("2024-06-02");
         _contract.UpdateState();
         _anyChanged = _stateChanged = 0;
@@ -110,7 +114,8 @@ public sealed class ContractTests : GameTest
         Assert.Equal(Date("2024-06-02"), _contract.SignDate);
         Assert.Equal(Date(end), _contract.EndDate);
         Assert.Equal(ContractState.Exist, _contract.State);
-        Assert.Equal((1, 1), (_anyChanged, _stateChanged));
+        // A new contract: the signing and the new state, and nothing more for the extension that became it.
+        Assert.Equal((2, 1), (_anyChanged, _stateChanged));
     }
 
     [Fact]

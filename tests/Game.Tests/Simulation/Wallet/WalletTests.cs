@@ -33,6 +33,8 @@ public sealed class WalletTests : GameTest
     [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
     [InlineData(50, -80L, 0)]
     [InlineData(50, 0L, 50)]
+    [InlineData(2000, long.MaxValue, int.MaxValue)]
+    [InlineData(2000, long.MinValue, 0)]
     public void AddingNeverWraps(int start, long amount, int expected)
     {
         _wallet.Money = start;
