@@ -41,6 +41,7 @@ public sealed class GameSpriteNamesTests
         foreach (var gender in Enum.GetNames<Gender>()) paths.Add("Gender/" + gender);
         foreach (var contact in ContactsDictionary.All) paths.Add("Story/Contacts/Icons/" + contact.Id);
         paths.Add("Avatar_Placeholder");
+        foreach (var category in Enum.GetValues<RandomEventCategory>()) paths.Add(RandomEventCategories.SpritePath(category));
         return new TheoryData<string>(paths);
     }
 
@@ -50,5 +51,5 @@ public sealed class GameSpriteNamesTests
 
     [Theory]
     [MemberData(nameof(OtherSprites))]
-    public void RequirementGenderAndPortraitImagesAreMade(string path) => Assert.Contains(path, _made);
+    public void RequirementGenderPortraitAndEventImagesAreMade(string path) => Assert.Contains(path, _made);
 }

@@ -136,6 +136,12 @@ public class Image : Graphic
     private void DrawFilled(in UIDrawContext context, RectF rect, Color color)
     {
         if (_fillAmount <= 0f) return;
+        if (FillMethod != FillMethod.Radial360 && _sprite != null && _sprite.Border != Vector4.Zero)
+        {
+            // A bordered sprite is sliced over the filled part, so a bar's rounded ends stay round at any fill.
+            DrawSliced(context, FilledPart(rect), color);
+            return;
+        }
         var source = _sprite?.Rect ?? new RectF(0, 0, 1, 1);
         if (FillMethod == FillMethod.Radial360)
         {
@@ -160,6 +166,18 @@ public class Image : Graphic
             source = new RectF(source.X, fromTop ? source.Y : source.YMax - sourceHeight, source.Width, sourceHeight);
         }
         DrawSimple(context.Graphics, window, source, color);
+    }
+
+    /// <summary>The part of the rectangle a horizontal or vertical fill covers, in canvas units (y up).</summary>
+    private RectF FilledPart(RectF rect)
+    {
+        if (FillMethod == FillMethod.Horizontal)
+        {
+            var width = rect.Width * _fillAmount;
+            return new RectF(FillOrigin == 1 ? rect.XMax - width : rect.X, rect.Y, width, rect.Height);
+        }
+        var height = rect.Height * _fillAmount;
+        return new RectF(rect.X, FillOrigin == 1 ? rect.YMax - height : rect.Y, rect.Width, height);
     }
 
     private void DrawRadial(in UIDrawContext context, RectF rect, Color color)

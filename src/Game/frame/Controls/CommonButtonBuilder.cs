@@ -8,9 +8,6 @@ public static class CommonButtonBuilder
 {
     public const float CaptionSize = 48f;
 
-    /// <summary>Disabled buttons turn grey at 60 % opacity.</summary>
-    public static readonly ColorBlock Colors = ColorBlock.Default with { Disabled = Color.White.WithAlpha(0.6f) };
-
     /// <summary>A pill button centred at <paramref name="position"/> in its parent; the caption child is named "Caption".</summary>
     public static CommonButton Pill(Transform parent, string name, string caption, Color fill, Vector2 size, Vector2 position,
         string soundName = CommonButton.DefaultSound)
@@ -21,9 +18,7 @@ public static class CommonButtonBuilder
             .Child("Caption", c => c.Stretch(24, 0, 24, 0)
                 .Label(caption, CaptionSize, Color.White, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true));
         node.GameObject.Transform.GetChild(0).GameObject.GetComponent<Text>()!.WordWrap = false;
-        var button = node.GameObject.AddComponent<Button>();
-        button.Colors = Colors;
-        button.GreyWhenDisabled = true;
+        var button = UiKit.DisabledLook(node.GameObject.AddComponent<Button>());
         var common = node.GameObject.AddComponent<CommonButton>();
         common.Button = button;
         common._soundName = soundName;

@@ -51,7 +51,7 @@ public static class PopupLayout
     public static UiNode PillButton(UiNode window, string name, string key, Color fill, float x, float width)
     {
         var button = UiKit.Pill(window.AddChild(name).Anchor(0.5f, 0f).Size(width, ButtonHeight).Position(x, Margin + ButtonHeight / 2f), fill)
-            .Button();
+            .PressButton();
         button.Child("Label", l =>
         {
             l.Stretch().Label("", BodySize, Color.White, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true);

@@ -26,9 +26,6 @@ public static class Theme
 
     public static readonly Color Yellow = Colors.Accent;
 
-    /// <summary>The empty part of a meter's bar.</summary>
-    public static readonly Color Track = Color.FromHex("#1E1A2B");
-
     /// <summary>A stats tab that is not the open one.</summary>
     public static readonly Color Tab = Color.FromHex("#4A3A63");
 

@@ -27,7 +27,7 @@ public static class AchievementCardTemplate
         nameText.MaxFontSize = 40f;
 
         var button = root.AddChild("CollectButton").Anchor(1f, 0.5f).Pivot(1f, 0.5f).Size(ButtonWidth, 104f).Position(-32f, 0f)
-            .Pill(Theme.Teal).Button();
+            .Pill(Theme.Teal).PressButton();
         var caption = button.AddChild("Label").Stretch(16f, 0f, 16f, 0f);
         var buttonText = UiKit.Label(caption, "", 36f, Color.White, HorizontalTextAlignment.Center, bold: true);
         buttonText.AutoSize = true;

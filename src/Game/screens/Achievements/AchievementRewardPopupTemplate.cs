@@ -37,9 +37,7 @@ public static class AchievementRewardPopupTemplate
         x2.Button = doubled.Node.GameObject.GetComponent<Button>();
         x2._tween = true;
 
-        var close = window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
-            .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Plum).Button();
-        close.With<CommonButton>();
+        UiKit.CloseButton(window).With<CommonButton>();
 
         root.With<AchievementRewardPopup>(out var popup);
         popup._pause = true;
@@ -55,7 +53,7 @@ public static class AchievementRewardPopupTemplate
     private static (UiNode Node, Text Label) Pill(UiNode window, string name, Color fill, float centreFromBottom)
     {
         var node = window.AddChild(name).Anchor(0.5f, 0f).Size(620f, PopupLayout.ButtonHeight).Position(0f, centreFromBottom)
-            .Pill(fill).Button();
+            .Pill(fill).PressButton();
         var label = UiKit.Label(node.AddChild("Label").Stretch(24f, 0f, 24f, 0f), "", PopupLayout.BodySize, Color.White,
             HorizontalTextAlignment.Center, bold: true);
         return (node, label);

@@ -2,7 +2,7 @@ using Emberkite.Engine.Text;
 
 namespace Emberkite;
 
-/// <summary>The stacked charges bar: a dark pill track, the segments inside it and the total beside it.</summary>
+/// <summary>The stacked charges bar: a pill track, the segments inside it and the total beside it.</summary>
 public static class ChargesBarTemplate
 {
     public const string SegmentPath = "Prefabs/Finances/ChargeSegment";
@@ -13,8 +13,7 @@ public static class ChargesBarTemplate
     public static ChargesBar Build(UiNode node, float valueWidth)
     {
         node.With<ChargesBar>(out var bar);
-        var track = node.AddChild("Track").Stretch(0f, 0f, valueWidth + 24f, 0f)
-            .Image(Theme.Track, raycastTarget: false);
+        var track = node.AddChild("Track").Stretch(0f, 0f, valueWidth + 24f, 0f).Track(Theme.Pink);
         bar._foregroundsContainer = track.AddChild("Foregrounds").Stretch().GameObject.Transform;
         bar._foregroundTemplate = Resources.Load<Prefab>(SegmentPath);
         var value = node.AddChild("Value").Anchors(new(1f, 0f), new(1f, 1f)).Pivot(1f, 0.5f).Size(valueWidth, 0f);

@@ -25,8 +25,7 @@ public static class FinancesPageTemplate
         top -= 64f;
         var income = Row(root, "IncomeBar", top);
         income.With<ProgressBar>(out var incomeBar);
-        var track = income.AddChild("Track").Stretch(0f, 0f, ValueWidth + 24f, 0f)
-            .Image(Theme.Track, raycastTarget: false);
+        var track = income.AddChild("Track").Stretch(0f, 0f, ValueWidth + 24f, 0f).Track(Theme.Teal);
         incomeBar._foreground = UiKit.Fill(track.AddChild("Foreground"), Theme.Teal);
         var incomeValue = income.AddChild("Value").Anchors(new(1f, 0f), new(1f, 1f)).Pivot(1f, 0.5f).Size(ValueWidth, 0f);
         incomeBar._value = UiKit.Label(incomeValue, "", 40f, Theme.Teal, HorizontalTextAlignment.Right, bold: true);

@@ -53,7 +53,7 @@ public static class CharacterCardTemplate
     private static Button SmallButton(UiNode root, string name, string caption, Color color, float y)
     {
         var node = Ui.Node(name, root.GameObject.Transform).Anchor(1f, 0.5f).Pivot(1f, 0.5f).Size(240, 96).Position(-40, y)
-            .Pill(color).Button();
+            .Pill(color).PressButton();
         UiKit.CentredLabel(node, "Caption", caption, 36, Color.White, bold: true).WordWrap = false;
         return node.GameObject.GetComponent<Button>()!;
     }

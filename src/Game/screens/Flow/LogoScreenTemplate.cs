@@ -2,19 +2,33 @@ using System.Numerics;
 
 namespace Emberkite;
 
-/// <summary>The title screen: the game's name over the backdrop, the sign-in choices and the play choices below.</summary>
+/// <summary>
+/// The title screen: the kite and the game's name over the backdrop, the partners in front of the city at
+/// dusk, the tagline, and the sign-in choices and the play choices below.
+/// </summary>
 public static class LogoScreenTemplate
 {
     public const string ScreenName = "MainScreen";
+
+    /// <summary>The illustration across the screen inside its margins, in its picture's proportions.</summary>
+    private const float IllustrationWidth = 1080 - 2 * UiKit.Margin;
+    private const float IllustrationHeight = IllustrationWidth * 500 / 768;
 
     public static LogoScreen Build(Transform parent)
     {
         var root = Ui.Node(ScreenName, parent).Stretch().Active(false);
         UiKit.Backdrop(root);
-        var title = UiKit.Centred(root, "Title", 1000, 220, 0, 520);
+        UiKit.Centred(root, "Logo", 208, 208, 0, 790).Image(SpriteUtility.Load("UI/Title/Logo"), Color.White, raycastTarget: false);
+        var title = UiKit.Centred(root, "Title", 1000, 170, 0, 600);
+        // A plum shadow under the name lifts it off the lighter part of the gradient.
+        UiKit.CentredLabel(UiKit.Centred(title, "Shadow", 1000, 170, 0, -8), "Text", Application.ProductName, 136, Theme.Plum.WithAlpha(0.45f), bold: true);
         UiKit.CentredLabel(title, "Text", Application.ProductName, 136, Color.White, bold: true);
-        var tagline = UiKit.Centred(root, "Tagline", 900, 160, 0, 330);
-        UiKit.CentredLabel(tagline, "Text", "main_menu_tagline".Localize(), 48, Color.White);
+
+        var frame = UiKit.Centred(root, "Illustration", IllustrationWidth, IllustrationHeight, 0, 100);
+        frame.AddChild("Shadow").Stretch(-16, -28, -16, -12).Image(SpriteUtility.Load("UI/Shadow"), Color.White, ImageType.Sliced, raycastTarget: false);
+        frame.AddChild("Picture").Stretch().Image(SpriteUtility.Load("UI/Title/Illustration"), Color.White, raycastTarget: false);
+        var tagline = UiKit.Centred(root, "Tagline", 900, 110, 0, -282);
+        UiKit.CentredLabel(tagline, "Text", "main_menu_tagline".Localize(), 44, Color.White);
 
         var signIn = UiKit.PillButton(root, "SignInButton", "title_sign_in".Localize(), Theme.Teal, 640, 150, new Vector2(0, -420));
         // Sign-in providers come with the online work; the button says so in the log meanwhile.

@@ -32,8 +32,7 @@ public static class ContractPopupTemplate
         var state3Years = PopupLayout.Body(window, "State3Years", 0, 0).Stretch(PopupLayout.Margin, bottom, PopupLayout.Margin, 900 - bottom - 100);
         var renew = PopupLayout.PillButton(window, "RenewButton", "contract_renew", Theme.Pink, 0f, 560f);
 
-        window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
-            .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Plum).Button();
+        UiKit.CloseButton(window);
 
         root.With<ContractPopup>(out var popup);
         popup._pause = true;

@@ -1,6 +1,9 @@
 namespace Emberkite;
 
-/// <summary>The daily gift: the streak's days, the reached ones lit, and a button that pays the day's money.</summary>
+/// <summary>
+/// The daily gift: the streak's days with what each pays, the collected ones ticked and today's lit, and a
+/// button that pays the day's money.
+/// </summary>
 public class DailyRewardPopup : Popup, IStartPopup
 {
     public const int PerDayReward = DailyRewardDataManager.PerDayReward;
@@ -8,6 +11,9 @@ public class DailyRewardPopup : Popup, IStartPopup
     internal List<Image?> _daysIcons = [];
     internal Sprite? _activeIcon;
     internal Color _activeColor = Color.White;
+    internal Color _collectedColor = Color.White;
+    internal List<Text?> _rewards = [];
+    internal List<GameObject?> _ticks = [];
     internal Text? _amount;
     internal Button? _acceptButton;
     internal int _day;
@@ -29,14 +35,18 @@ public class DailyRewardPopup : Popup, IStartPopup
     protected override void Start()
     {
         _day = (Player.Character?.DailyReward.DaysInARow ?? 0) + 1;
+        for (var i = 0; i < _rewards.Count; i++)
+            if (_rewards[i].IsAlive()) _rewards[i]!.Content = SpriteUtility.GetMoneyFontSprite() + " " + ((i + 1) * PerDayReward).ToMoneyString();
         for (var i = 0; i < _day && i < _daysIcons.Count; i++)
         {
             var icon = _daysIcons[i];
             if (!icon.IsAlive()) continue;
-            // Reached days also take the active colour, and so do the day numbers drawn on them.
+            // Reached days take the active picture: the days already collected in their colour with a tick, today in its own.
+            var collected = i + 1 < _day;
             icon.Sprite = _activeIcon;
-            icon.Color = _activeColor;
-            foreach (var number in icon.GameObject.GetComponentsInChildren<Text>()) number.Color = Color.White;
+            icon.Color = collected ? _collectedColor : _activeColor;
+            foreach (var text in icon.GameObject.GetComponentsInChildren<Text>()) text.Color = Color.White;
+            if (collected && i < _ticks.Count && _ticks[i].IsAlive()) _ticks[i]!.SetActive(true);
         }
         if (_amount.IsAlive()) _amount.Content = SpriteUtility.GetMoneyFontSprite() + " " + (_day * PerDayReward).ToMoneyString();
     }

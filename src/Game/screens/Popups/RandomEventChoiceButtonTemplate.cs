@@ -11,7 +11,7 @@ public static class RandomEventChoiceButtonTemplate
     {
         var node = Ui.Node("ChoiceButton", parent).Active(false)
             .Size(RandomEventPopupTemplate.WindowWidth - 2 * PopupLayout.Margin, PopupLayout.ButtonHeight)
-            .Pill(Theme.Teal).Button();
+            .Pill(Theme.Teal).PressButton();
         var label = node.AddChild("Label").Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-96f, 60f)
             .Label("", PopupLayout.BodySize, Color.White, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true);
         label.Get<Text>(out var text);

@@ -1,9 +1,10 @@
 namespace Emberkite;
 
-/// <summary>A random event: its text and one button per choice; a choice applies its effects and opens the result.</summary>
+/// <summary>A random event: the picture of its kind, its text and one button per choice; a choice applies its effects and opens the result.</summary>
 public class RandomEventPopup : Popup
 {
     internal Text? _message;
+    internal Image? _picture;
     internal Func<Transform, RandomEventChoiceButton>? _choiceButtonTemplate;
     internal RandomEvent? _randomEvent;
 
@@ -20,6 +21,7 @@ public class RandomEventPopup : Popup
         Debug.Log("RandomEventPopup: " + randomEvent.Id);
         _randomEvent = randomEvent;
         if (_message.IsAlive()) _message.Content = randomEvent.Text;
+        if (_picture.IsAlive()) _picture.Sprite = SpriteUtility.Load(RandomEventCategories.SpritePath(RandomEventCategories.Of(randomEvent)));
         if (_choiceButtonTemplate == null || !_window.IsAlive()) return;
         foreach (var choice in randomEvent.Choices)
         {

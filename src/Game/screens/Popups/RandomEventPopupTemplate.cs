@@ -2,11 +2,15 @@ using Emberkite.Engine.Text;
 
 namespace Emberkite;
 
-/// <summary>The random-event popup: the event text at the top of a window that grows with its choice buttons.</summary>
+/// <summary>The random-event popup: the picture of the event's kind and its text at the top of a window that grows with its choice buttons.</summary>
 public static class RandomEventPopupTemplate
 {
     public const string Path = UIController.PopupsPath + "/" + nameof(RandomEventPopup);
     public const float WindowWidth = 936f;
+
+    /// <summary>The event's picture across the window inside its margins, in the banners' proportions.</summary>
+    public const float PictureWidth = WindowWidth - 2 * PopupLayout.Margin;
+    public const float PictureHeight = PictureWidth * 0.4f;
 
     public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(RandomEventPopup));
 
@@ -15,10 +19,13 @@ public static class RandomEventPopupTemplate
         var root = PopupLayout.Root(nameof(RandomEventPopup), parent);
         PopupLayout.Backdrop(root);
         var window = GrowingWindow(root);
+        var picture = UiKit.Icon(window.AddChild("Picture"), RandomEventCategories.SpritePath(RandomEventCategory.Leisure), PictureWidth, 0f);
+        picture.RectTransform.SizeDelta = new(PictureWidth, PictureHeight);
         var message = SizedText(window, "Message", PopupLayout.BodySize);
         root.With<RandomEventPopup>(out var popup);
         popup._pause = true;
         popup._message = message;
+        popup._picture = picture;
         popup._choiceButtonTemplate = RandomEventChoiceButtonTemplate.Build;
         return PopupLayout.Finish(root, popup);
     }

@@ -37,12 +37,9 @@ public static class RequirementsPopupTemplate
 
         var accept = PopupLayout.PillButton(window, "AcceptButton", AcceptKey, Theme.Teal, 0f, 480f);
         accept.Get<Button>(out var button);
-        button.Colors = CommonButtonBuilder.Colors;
-        button.GreyWhenDisabled = true;
         popup._acceptButton = button;
 
-        UiKit.CloseButton(window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f)
-            .Position(-PopupLayout.Margin / 2f, -PopupLayout.Margin / 2f), 20f);
+        UiKit.CloseButton(window);
         return PopupLayout.Finish(root, popup);
     }
 

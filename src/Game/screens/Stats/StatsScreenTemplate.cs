@@ -57,7 +57,7 @@ public static class StatsScreenTemplate
         title.MaxFontSize = 64f;
         screen._title = title;
 
-        UiKit.CloseButton(window.AddChild("CloseButton").Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-Margin, -Margin), 22f, screen.Close);
+        UiKit.CloseButton(window, screen.Close);
 
         var scroll = window.AddChild("Scroll").Stretch(0f, 0f, 0f, Margin * 2 + 96f + TabSize + 32f)
             .With<RectMask2D>().Image(Theme.Invisible);

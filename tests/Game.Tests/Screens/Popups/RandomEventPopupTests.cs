@@ -1,3 +1,4 @@
+using System.Numerics;
 using Emberkite.Tests.Frame;
 using Emberkite.Tests.Simulation;
 using static Emberkite.RandomEventModifier;
@@ -76,5 +77,21 @@ public sealed class RandomEventPopupTests : LifeTest
         Host.Click(Buttons(popup)[0].GameObject);
         Assert.True(Loop.StepUntil(() => PopupController.Current is RandomEventResultPopup, 120));
         Assert.Equal("calm_result".Localize(true), ((RandomEventResultPopup)PopupController.Current!)._message!.Content);
+    }
+
+    [Fact]
+    public void EveryEventOfTheTableHasAKindAndThePopupShowsThatKindsPicture()
+    {
+        var events = RandomEventsTable.Load()!.RandomEvents;
+        Assert.All(events, e => Assert.True(RandomEventCategories.IsKnown(e.Id), e.Id + " has no kind"));
+        Assert.Equal(Enum.GetValues<RandomEventCategory>().Order(), events.Select(RandomEventCategories.Of).Distinct().Order());
+
+        var kitten = events.Single(e => e.Id == "random_event_stray_kitten");
+        var popup = Show(kitten);
+        Assert.Equal(SpriteUtility.Load("UI/Events/Outdoors"), popup._picture!.Sprite);
+        Span<Vector2> picture = stackalloc Vector2[4], message = stackalloc Vector2[4];
+        popup._picture.RectTransform.GetWorldCorners(picture);
+        popup._message!.RectTransform.GetWorldCorners(message);
+        Assert.True(picture[0].Y >= message[1].Y, "The picture stands above the text");
     }
 }

@@ -26,11 +26,17 @@ public static partial class UiKit
         return image;
     }
 
-    /// <summary>A filled image reaching from the left by its fill amount.</summary>
+    /// <summary>
+    /// The track of a progress bar: the bar's pill in its fill colour at a fifth of its strength. Every bar
+    /// of the game has this shape, whatever its size.
+    /// </summary>
+    public static UiNode Track(this UiNode node, Color fill) =>
+        node.Image(SpriteUtility.Load(PillSprite), fill.WithAlpha(TrackAlpha), ImageType.Sliced, raycastTarget: false);
+
+    /// <summary>A filled pill reaching from the left by its fill amount; its round ends stay round at any fill.</summary>
     public static Image Fill(UiNode node, Color color)
     {
-        // Flat rectangles: a filled sprite would squash its rounded ends.
-        node.Stretch().Image(null, color, ImageType.Filled, raycastTarget: false);
+        node.Stretch().Image(SpriteUtility.Load(PillSprite), color, ImageType.Filled, raycastTarget: false);
         node.Get<Image>(out var image);
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 0f;
@@ -40,7 +46,7 @@ public static partial class UiKit
     /// <summary>A pill track with a fill and the value written over it.</summary>
     public static ProgressBar Bar(UiNode node, Color fill, float fontSize)
     {
-        node.Image(Theme.Track, raycastTarget: false);
+        node.Track(fill);
         node.With<ProgressBar>(out var bar);
         bar._foreground = Fill(node.AddChild("Foreground"), fill);
         bar._value = Label(node.AddChild("Value").Stretch(24f, 0f, 24f, 0f), "", fontSize, Color.White, HorizontalTextAlignment.Center, bold: true);

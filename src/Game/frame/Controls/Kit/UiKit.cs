@@ -12,6 +12,9 @@ public static partial class UiKit
     public const string PillSprite = "UI/Pill";
     public const string CircleSprite = "UI/Circle";
 
+    /// <summary>How strongly a progress bar's track shows its fill colour.</summary>
+    public const float TrackAlpha = 0.2f;
+
     /// <summary>The space kept between a screen's edge and its panels.</summary>
     public const float Margin = 48f;
 

@@ -21,15 +21,8 @@ public static class EducationCardTemplate
         var panel = root.AddChild("ProgressPanel").Anchors(new Vector2(0f, 0f), new Vector2(1f, 0f)).Pivot(0.5f, 0f);
         panel.Rect.OffsetMin = new Vector2(CardLayout.TextLeft, CardLayout.Padding);
         panel.Rect.OffsetMax = new Vector2(-CardLayout.TextRight, CardLayout.Padding + 56f);
-        panel.Pill(Theme.Lilac, raycastTarget: false);
-        panel.Child("Fill", f =>
-        {
-            f.Stretch().Image(SpriteUtility.Load("UI/Pill"), Colors.Education, ImageType.Filled, raycastTarget: false);
-            f.Get<Image>(out var fill);
-            fill.FillMethod = FillMethod.Horizontal;
-            fill.FillAmount = 0f;
-            card._foreground = fill;
-        });
+        panel.Track(Colors.Education);
+        panel.Child("Fill", f => card._foreground = UiKit.Fill(f, Colors.Education));
         panel.Child("Progress", p => p.Stretch()
             .Label("", 28f, Theme.Plum, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true));
         card._progress = panel.GameObject.Transform.GetChild(1).GameObject.GetComponent<Text>();

@@ -18,7 +18,7 @@ public static class SelfieReceiveFailedPopupTemplate
         var courses = CommunicationCoursesWindowTemplate.Build(window, 864f, 320f);
         courses.RectTransform.AnchoredPosition = new(0f, -580f + 2f * PopupLayout.Margin + PopupLayout.ButtonHeight + 160f);
         var get = PopupLayout.PillButton(window, "SelfieButton", "selfie_receive_failed_get", Theme.Teal, 0f, 560f);
-        UiKit.CloseButton(window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(104f, 104f).Position(-24f, -24f), 26f);
+        UiKit.CloseButton(window);
         root.With<SelfieReceiveFailedPopup>(out var popup);
         popup._pause = true;
         popup._communicationCoursesWindow = courses.GameObject;
