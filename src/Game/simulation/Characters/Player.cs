@@ -116,6 +116,7 @@ public sealed partial class Player : WaitableBehaviour
         _data = new SaveData();
         _instance = this;
         InitParts();
+        HookLeaving();
     }
 
     protected override void LateUpdate()
@@ -125,6 +126,7 @@ public sealed partial class Player : WaitableBehaviour
 
     protected override void OnDestroy()
     {
+        UnhookLeaving();
         Write();
         Character?.ToggleEvents(false);
         if (Auth != null) Auth.OnAuthStatusChanged -= Auth_OnAuthStatusChanged;
