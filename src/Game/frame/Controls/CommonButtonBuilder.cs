@@ -7,6 +7,7 @@ namespace Emberkite;
 public static class CommonButtonBuilder
 {
     public const float CaptionSize = 48f;
+    public const float MinCaptionSize = 24f;
 
     /// <summary>Disabled buttons turn grey at 60 % opacity.</summary>
     public static readonly ColorBlock Colors = ColorBlock.Default with { Disabled = Color.White.WithAlpha(0.6f) };
@@ -20,7 +21,12 @@ public static class CommonButtonBuilder
         node.Pill(fill)
             .Child("Caption", c => c.Stretch(24, 0, 24, 0)
                 .Label(caption, CaptionSize, Color.White, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true));
-        node.GameObject.Transform.GetChild(0).GameObject.GetComponent<Text>()!.WordWrap = false;
+        // One line, shrunk only when it would run past the pill (a cooldown reads longer than a price).
+        var label = node.GameObject.Transform.GetChild(0).GameObject.GetComponent<Text>()!;
+        label.WordWrap = false;
+        label.AutoSize = true;
+        label.MinFontSize = MinCaptionSize;
+        label.MaxFontSize = CaptionSize;
         var button = node.GameObject.AddComponent<Button>();
         button.Colors = Colors;
         button.GreyWhenDisabled = true;
