@@ -66,6 +66,7 @@ public class FontMetricsTests
     [InlineData("Иван", false)] // the game's own font has Cyrillic
     [InlineData("王芳", true)]
     [InlineData("さくら", true)]
+    [InlineData("\U0001F525", true)] // an emoji from the outline emoji font
     public void A_name_in_another_script_measures_with_the_real_advances_of_the_font_that_draws_it(string name, bool fallback)
     {
         var metrics = FontLocator.LoadDefault();
