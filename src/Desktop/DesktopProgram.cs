@@ -32,13 +32,15 @@ public static class DesktopProgram
         if (options.Help)
         {
             Console.Out.WriteLine(DesktopOptions.Usage);
+            Console.Out.WriteLine();
+            Console.Out.WriteLine(DesktopOptions.Files(options.DataDirectory ?? Application.PersistentDataPath));
             return 0;
         }
 
         Application.ProductName = "Emberkite";
         Application.BuildKind = options.Development || IsDebugBuild ? BuildKind.Development : BuildKind.Release;
         if (options.DataDirectory != null) Application.PersistentDataPath = options.DataDirectory;
-        Debug.OpenLogFile(options.LogFile ?? Path.Combine(Application.PersistentDataPath, "Player.log"));
+        Debug.OpenLogFile(options.LogFile ?? Path.Combine(Application.PersistentDataPath, DesktopOptions.LogFileName));
         try
         {
             return RunWindow(options);
