@@ -1,4 +1,5 @@
 using System.Globalization;
+using Emberkite.SaveSystem;
 
 namespace Emberkite.Desktop;
 
@@ -22,6 +23,19 @@ public sealed class DesktopOptions
           --story ID              With --dev: start the chat story ID (as Job_1) once a character
                                   plays, even when it was read before.
         """;
+
+    /// <summary>Where the game keeps its files, for --help: the data folder in use and what lies in it.</summary>
+    public static string Files(string dataFolder) => $"""
+        Files, in the data folder (--data-dir, else $EMBERKITE_DATA, else $XDG_DATA_HOME/Emberkite,
+        else ~/.local/share/Emberkite), here {dataFolder}:
+          {SaveManager.FileName,-22}  the saved lives
+          {PlayerPrefs.FileName,-22}  settings: sound, music and the other switches
+          {LogFileName,-22}  this run's log; {PreviousLogFileName} keeps the run before
+          {"Screenshots/",-22}  screenshots
+        """;
+
+    public const string LogFileName = "Player.log";
+    public const string PreviousLogFileName = "Player-prev.log";
 
     public bool Help { get; private set; }
 

@@ -39,6 +39,8 @@ public static class DesktopProgram
         if (options.Help)
         {
             Console.Out.WriteLine(DesktopOptions.Usage);
+            Console.Out.WriteLine();
+            Console.Out.WriteLine(DesktopOptions.Files(options.DataDirectory ?? Application.PersistentDataPath));
             return 0;
         }
 
@@ -52,7 +54,7 @@ public static class DesktopProgram
             Console.Error.WriteLine(string.Format(CultureInfo.InvariantCulture, AlreadyRunningMessage, Application.PersistentDataPath));
             return 3;
         }
-        Debug.OpenLogFile(options.LogFile ?? Path.Combine(Application.PersistentDataPath, "Player.log"));
+        Debug.OpenLogFile(options.LogFile ?? Path.Combine(Application.PersistentDataPath, DesktopOptions.LogFileName));
         try
         {
             return RunWindow(options);

@@ -54,4 +54,18 @@ public sealed class DesktopOptionsTests
         Assert.Equal(expected, run.Process.ExitCode);
         Assert.Contains(run.Lines, line => line.Contains("--screenshot-frame", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void HelpSaysWhereSavesSettingsAndLogsLive()
+    {
+        var player = Path.Combine(AppContext.BaseDirectory, "Emberkite.Desktop.dll");
+        var dataDir = Path.Combine(Path.GetTempPath(), "emberkite-help-" + Guid.NewGuid().ToString("N"));
+        using var run = WatchedProcess.Start("dotnet", [player, "--help", "--data-dir", dataDir]);
+        Assert.True(run.Process.WaitForExit(TimeSpan.FromSeconds(30)));
+        run.Process.WaitForExit();
+        var text = string.Join("\n", run.Lines);
+        Assert.Contains(dataDir, text, StringComparison.Ordinal);
+        Assert.All(["Player.save", "settings.json", "Player.log", "Player-prev.log"], name => Assert.Contains(name, text, StringComparison.Ordinal));
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
+    }
 }

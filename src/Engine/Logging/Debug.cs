@@ -36,7 +36,7 @@ public static class Debug
     public static void LogFormat(string format, params object?[] args) =>
         Write(LogLevel.Info, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args));
 
-    /// <summary>Starts appending plain lines to a log file; a failure to open it is reported once and ignored.</summary>
+    /// <summary>Starts a fresh log file, keeping the previous one as its "-prev" sibling; a failure to open it is reported once and ignored.</summary>
     public static void OpenLogFile(string path)
     {
         lock (_gate)
@@ -46,6 +46,8 @@ public static class Debug
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                // The last run's log is kept beside the new one, so a crash can still be read after a relaunch.
+                if (File.Exists(path)) File.Move(path, PreviousLogPath(path), overwrite: true);
                 _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -54,6 +56,10 @@ public static class Debug
             }
         }
     }
+
+    /// <summary>Where the previous run's log goes: Player.log becomes Player-prev.log.</summary>
+    public static string PreviousLogPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(path) ?? "", Path.GetFileNameWithoutExtension(path) + "-prev" + Path.GetExtension(path));
 
     public static void CloseLogFile()
     {

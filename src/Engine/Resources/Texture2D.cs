@@ -36,6 +36,8 @@ public sealed class Texture2D : EngineObject
 
     public bool IsUnloaded { get; private set; }
 
+    private Texture2D? _greyscale;
+
     public int Width { get; }
 
     public int Height { get; }
@@ -45,6 +47,13 @@ public sealed class Texture2D : EngineObject
 
     /// <summary>RGBA8 pixels, top row first, for generated textures.</summary>
     public byte[]? Pixels { get; }
+
+    /// <summary>The texture this one is the desaturated copy of, or null for an ordinary texture.</summary>
+    public Texture2D? GreyscaleOf { get; private init; }
+
+    /// <summary>A desaturated copy of the same pixels, made once; backends grey it when they upload it.</summary>
+    public Texture2D Greyscale() =>
+        GreyscaleOf != null ? this : _greyscale ??= new Texture2D(Name + " (grey)", Width, Height, FilePath, Pixels) { GreyscaleOf = this };
 
     /// <summary>Set by a drawing backend to find its uploaded copy again.</summary>
     public object? BackendHandle { get; set; }

@@ -22,4 +22,6 @@ public sealed class FixedFontMetrics : IFontMetrics
     }
 
     public bool HasGlyph(int codepoint) => FontCharacterSet.Contains(codepoint);
+
+    public GlyphSource Source(int codepoint, FontWeight weight) => new(null, codepoint);
 }

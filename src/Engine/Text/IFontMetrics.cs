@@ -16,10 +16,14 @@ public interface IFontMetrics
     /// <summary>Baseline-to-baseline distance of consecutive lines.</summary>
     float LineHeight(float size);
 
-    /// <summary>Horizontal advance; a codepoint without a glyph advances like '?', which is drawn instead.</summary>
+    /// <summary>Horizontal advance, taken from the face that draws the codepoint (see <see cref="Source"/>).</summary>
     float Advance(int codepoint, float size, FontWeight weight);
 
+    /// <summary>Whether some font draws the codepoint itself, rather than a placeholder.</summary>
     bool HasGlyph(int codepoint);
+
+    /// <summary>The file and codepoint the backend draws for a codepoint of this weight.</summary>
+    GlyphSource Source(int codepoint, FontWeight weight);
 
     /// <summary>The regular TTF file, or null when the metrics are not backed by a file.</summary>
     string? RegularPath { get; }

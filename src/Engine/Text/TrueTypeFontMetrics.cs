@@ -1,20 +1,24 @@
-using Raylib_cs;
-
 namespace Emberkite.Engine.Text;
 
 /// <summary>
-/// Metrics of a TrueType family, measured once at <see cref="BaseSize"/> the way raylib rasterizes
-/// <see cref="FontCharacterSet.Codepoints"/>, so headless layout matches what the window draws.
+/// Metrics of a TrueType family, measured at <see cref="BaseSize"/> the way raylib rasterizes, so
+/// headless layout matches what the window draws. A codepoint the family lacks is measured from the
+/// installed font that draws it (found on first need), and one that no font draws takes the
+/// placeholder's advance, the same in both backends because both ask <see cref="Source"/>.
 /// </summary>
 public sealed class TrueTypeFontMetrics : IFontMetrics
 {
     /// <summary>The pixel size advances are measured at; the backend should load its atlas at this size.</summary>
     public const int BaseSize = 64;
 
+    /// <summary>Drawn for a codepoint no installed font has: a white square, the usual mark of a missing character.</summary>
+    public const int Placeholder = 0x25A1;
+
     private const float InverseBaseSize = 1f / BaseSize;
 
-    private readonly Face _regular;
-    private readonly Face _bold;
+    private readonly TrueTypeFace _regular;
+    private readonly TrueTypeFace _bold;
+    private readonly int _placeholder;
 
     /// <param name="regularPath">The regular face.</param>
     /// <param name="boldPath">The bold face; null or missing uses the regular face for bold.</param>
@@ -23,17 +27,18 @@ public sealed class TrueTypeFontMetrics : IFontMetrics
     public TrueTypeFontMetrics(string regularPath, string? boldPath = null)
     {
         RegularPath = regularPath;
-        _regular = Face.Load(regularPath);
+        _regular = TrueTypeFace.Load(regularPath);
         if (boldPath != null && boldPath != regularPath && File.Exists(boldPath))
         {
             BoldPath = boldPath;
-            _bold = Face.Load(boldPath);
+            _bold = TrueTypeFace.Load(boldPath);
         }
         else
         {
             BoldPath = regularPath;
             _bold = _regular;
         }
+        _placeholder = _regular.Has(Placeholder) ? Placeholder : '?';
     }
 
     public string? RegularPath { get; }
@@ -48,95 +53,26 @@ public sealed class TrueTypeFontMetrics : IFontMetrics
 
     public float Advance(int codepoint, float size, FontWeight weight)
     {
-        var advance = weight == FontWeight.Bold ? _bold.AdvanceAtBase(codepoint) : float.NaN;
-        if (float.IsNaN(advance)) advance = _regular.AdvanceAtBase(codepoint);
-        if (float.IsNaN(advance)) advance = (weight == FontWeight.Bold ? _bold : _regular).FallbackAdvance;
+        var (face, drawn) = Resolve(codepoint, weight);
+        var advance = face.AdvanceAtBase(drawn);
+        if (float.IsNaN(advance)) advance = face.QuestionAdvance;
         return advance * size * InverseBaseSize;
     }
 
-    public bool HasGlyph(int codepoint) => !float.IsNaN(_regular.AdvanceAtBase(codepoint));
+    public bool HasGlyph(int codepoint) => _regular.Has(codepoint) || FontFallback.Find(codepoint) != null;
 
-    /// <summary>One face: advances at the base size indexed by codepoint, NaN where there is no glyph.</summary>
-    private sealed class Face
+    public GlyphSource Source(int codepoint, FontWeight weight)
     {
-        private readonly float[] _advances;
+        var (face, drawn) = Resolve(codepoint, weight);
+        return new GlyphSource(face.Path, drawn);
+    }
 
-        private Face(float[] advances, float ascent, float descent, float lineHeight)
-        {
-            _advances = advances;
-            Ascent = ascent;
-            Descent = descent;
-            LineHeight = lineHeight;
-            var question = AdvanceAtBase('?');
-            FallbackAdvance = float.IsNaN(question) ? BaseSize * 0.5f : question;
-        }
-
-        public float Ascent { get; }
-
-        public float Descent { get; }
-
-        public float LineHeight { get; }
-
-        public float FallbackAdvance { get; }
-
-        public float AdvanceAtBase(int codepoint) =>
-            (uint)codepoint < (uint)_advances.Length ? _advances[codepoint] : float.NaN;
-
-        public static Face Load(string path)
-        {
-            var data = File.ReadAllBytes(path);
-            var tables = TrueTypeTables.Parse(data);
-            var height = tables.Ascender - tables.Descender;
-            if (height <= 0) throw new InvalidDataException($"Font {path} has no vertical extent.");
-
-            var codepoints = FontCharacterSet.Codepoints;
-            var advances = new float[codepoints[^1] + 1];
-            Array.Fill(advances, float.NaN);
-            // Same float arithmetic as stb_truetype's ScaleForPixelHeight, so the fallback agrees with raylib.
-            var scale = BaseSize / (float)height;
-            foreach (var c in codepoints)
-            {
-                var glyph = tables.GlyphIndex(c);
-                if (glyph > 0) advances[c] = (int)(tables.AdvanceWidth(glyph) * scale);
-            }
-            TryMeasureWithRaylib(data, advances);
-            return new Face(advances, tables.Ascender / (float)height, -tables.Descender / (float)height,
-                (height + Math.Max(0, tables.LineGap)) / (float)height);
-        }
-
-        /// <summary>
-        /// Takes raylib's own advances where it rasterizes a glyph (zero advance means "use the
-        /// bitmap width", as raylib's text drawing does). Empty glyphs keep the hmtx advance, which
-        /// raylib reports as 0. Without the native library the hmtx advances stand, and they agree.
-        /// </summary>
-        private static unsafe void TryMeasureWithRaylib(byte[] data, float[] advances)
-        {
-            var codepoints = FontCharacterSet.Codepoints;
-            GlyphInfo* glyphs;
-            try
-            {
-                fixed (byte* bytes = data)
-                fixed (int* points = codepoints)
-                    glyphs = Raylib.LoadFontData(bytes, data.Length, BaseSize, points, codepoints.Length, FontType.Default);
-            }
-            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
-            {
-                return;
-            }
-            if (glyphs == null) return;
-            try
-            {
-                for (var i = 0; i < codepoints.Length; i++)
-                {
-                    var c = codepoints[i];
-                    if (float.IsNaN(advances[c]) || glyphs[i].Image.Data == null) continue;
-                    advances[c] = glyphs[i].AdvanceX != 0 ? glyphs[i].AdvanceX : glyphs[i].Image.Width;
-                }
-            }
-            finally
-            {
-                Raylib.UnloadFontData(glyphs, codepoints.Length);
-            }
-        }
+    // The weight's own face, the regular one, an installed fallback, then the placeholder.
+    private (TrueTypeFace Face, int Codepoint) Resolve(int codepoint, FontWeight weight)
+    {
+        if (weight == FontWeight.Bold && _bold.Has(codepoint)) return (_bold, codepoint);
+        if (_regular.Has(codepoint)) return (_regular, codepoint);
+        if (FontFallback.Find(codepoint) is { } fallback) return (fallback, codepoint);
+        return (weight == FontWeight.Bold && _bold.Has(_placeholder) ? _bold : _regular, _placeholder);
     }
 }

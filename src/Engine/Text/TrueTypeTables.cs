@@ -30,6 +30,9 @@ internal sealed class TrueTypeTables
 
     public int LineGap { get; private init; }
 
+    /// <summary>Whether glyphs have outlines ('glyf' or 'CFF '), which stb_truetype rasterizes; colour bitmap fonts have none.</summary>
+    public bool HasOutlines { get; private init; }
+
     /// <exception cref="InvalidDataException">The data is not a single TrueType/OpenType font.</exception>
     public static TrueTypeTables Parse(byte[] data)
     {
@@ -46,6 +49,7 @@ internal sealed class TrueTypeTables
                 Ascender = I16(data, hhea + 4),
                 Descender = I16(data, hhea + 6),
                 LineGap = I16(data, hhea + 8),
+                HasOutlines = HasTable(data, "glyf") || HasTable(data, "CFF "),
             };
         }
         catch (ArgumentOutOfRangeException e)
@@ -103,6 +107,19 @@ internal sealed class TrueTypeTables
             else return (int)U32(_data, group + 8) + codepoint - (int)U32(_data, group);
         }
         return 0;
+    }
+
+    private static bool HasTable(byte[] data, string tag)
+    {
+        try
+        {
+            FindTable(data, tag);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private static int FindTable(byte[] data, string tag)

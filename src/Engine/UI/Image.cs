@@ -78,7 +78,7 @@ public class Image : Graphic
     private void DrawSimple(IGraphics graphics, RectF window, RectF source, Color color)
     {
         if (_sprite == null) graphics.FillRect(window, color);
-        else graphics.DrawTexture(_sprite.Texture, source, window, Vector2.Zero, 0f, color);
+        else graphics.DrawTexture(Drawn(_sprite.Texture), source, window, Vector2.Zero, 0f, color);
     }
 
     private static RectF FitAspect(RectF rect, float aspect)
@@ -99,7 +99,7 @@ public class Image : Graphic
         var size = new Vector2(rect.Width, rect.Height) * scale;
         var angle = MathF.Atan2(context.World.M12, context.World.M11) * (180f / MathF.PI);
         var destination = new RectF(center.X, center.Y, size.X, size.Y);
-        var texture = _sprite?.Texture ?? Texture2D.White;
+        var texture = _sprite != null ? Drawn(_sprite.Texture) : Texture2D.White;
         var source = _sprite?.Rect ?? new RectF(0, 0, 1, 1);
         // The window's y points down, so a counter-clockwise canvas angle is clockwise on screen.
         context.Graphics.DrawTexture(texture, source, destination, size / 2f, -angle, color);
@@ -129,7 +129,7 @@ public class Image : Graphic
                 var destination = new RectF(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
                 if (destination.Width <= 0f || destination.Height <= 0f) continue;
                 var source = new RectF(us[column], vs[row], us[column + 1] - us[column], vs[row + 1] - vs[row]);
-                context.Graphics.DrawTexture(sprite.Texture, source, destination, Vector2.Zero, 0f, color);
+                context.Graphics.DrawTexture(Drawn(sprite.Texture), source, destination, Vector2.Zero, 0f, color);
             }
     }
 
@@ -187,7 +187,7 @@ public class Image : Graphic
         Span<Vector2> points = stackalloc Vector2[8];
         Span<Vector2> uvs = stackalloc Vector2[8];
         var window = context.ToWindowRect(rect);
-        var texture = _sprite?.Texture ?? Texture2D.White;
+        var texture = _sprite != null ? Drawn(_sprite.Texture) : Texture2D.White;
         var source = _sprite?.Rect ?? new RectF(0, 0, 1, 1);
         var count = 0;
         Add(points, uvs, ref count, new Vector2(0.5f, 0.5f), window, source, texture);
@@ -211,6 +211,9 @@ public class Image : Graphic
         var scale = 0.5f / MathF.Max(MathF.Abs(unit.X), MathF.Abs(unit.Y));
         return new Vector2(0.5f, 0.5f) + unit * scale;
     }
+
+    // The grey material desaturates the picture itself, not only its tint.
+    private Texture2D Drawn(Texture2D texture) => Grey ? texture.Greyscale() : texture;
 
     private static void Add(Span<Vector2> points, Span<Vector2> uvs, ref int count, Vector2 unit, RectF window, RectF source, Texture2D texture)
     {

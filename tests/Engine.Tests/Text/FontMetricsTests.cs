@@ -39,17 +39,51 @@ public class FontMetricsTests
     [InlineData(0x20AC, true)] // euro
     [InlineData(0x0416, true)] // Cyrillic Zhe
     [InlineData(0x2665, true)]
-    [InlineData(0x4E00, false)] // CJK: outside the rasterized set
-    [InlineData(0x1F600, false)]
-    public void Default_font_knows_its_glyphs_and_substitutes_question_marks(int codepoint, bool present)
+    [InlineData(0x1F600, true)] // an emoji the font draws in outline
+    [InlineData(0x1FAE0, false)] // an emoji no installed outline font has
+    public void Default_font_knows_its_glyphs_and_substitutes_the_placeholder(int codepoint, bool present)
     {
         var metrics = FontLocator.LoadDefault();
         if (metrics is not TrueTypeFontMetrics) return;
 
         Assert.Equal(present, metrics.HasGlyph(codepoint));
         var advance = metrics.Advance(codepoint, 30f, FontWeight.Regular);
-        if (present) Assert.True(advance > 0f);
-        else Assert.Equal(metrics.Advance('?', 30f, FontWeight.Regular), advance);
+        var source = metrics.Source(codepoint, FontWeight.Regular);
+        if (present)
+        {
+            Assert.True(advance > 0f);
+            Assert.Equal(codepoint, source.Codepoint);
+        }
+        else
+        {
+            Assert.Equal(new GlyphSource(metrics.RegularPath, TrueTypeFontMetrics.Placeholder), source);
+            Assert.Equal(metrics.Advance(TrueTypeFontMetrics.Placeholder, 30f, FontWeight.Regular), advance);
+            Assert.NotEqual(metrics.Advance('?', 30f, FontWeight.Regular), advance);
+        }
+    }
+
+    [Theory]
+    [InlineData("Иван", false)] // the game's own font has Cyrillic
+    [InlineData("王芳", true)]
+    [InlineData("さくら", true)]
+    [InlineData("\U0001F525", true)] // an emoji from the outline emoji font
+    public void A_name_in_another_script_measures_with_the_real_advances_of_the_font_that_draws_it(string name, bool fallback)
+    {
+        var metrics = FontLocator.LoadDefault();
+        if (metrics is not TrueTypeFontMetrics) return;
+
+        foreach (var codepoint in name.EnumerateRunes().Select(r => r.Value))
+        {
+            var source = metrics.Source(codepoint, FontWeight.Bold);
+            Assert.Equal(codepoint, source.Codepoint);
+            Assert.NotNull(source.Path);
+            Assert.EndsWith(".ttf", source.Path, StringComparison.OrdinalIgnoreCase);
+            Assert.Equal(fallback, source.Path != metrics.RegularPath && source.Path != metrics.BoldPath);
+            // The same advance as the drawing file measured on its own, so layout and drawing agree.
+            var own = new TrueTypeFontMetrics(source.Path).Advance(codepoint, 40f, FontWeight.Regular);
+            Assert.Equal(own, metrics.Advance(codepoint, 40f, FontWeight.Bold), 3);
+            Assert.NotEqual(metrics.Advance('?', 40f, FontWeight.Regular), own);
+        }
     }
 
     [Fact]

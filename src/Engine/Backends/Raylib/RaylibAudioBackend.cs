@@ -21,7 +21,17 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public RaylibAudioBackend()
     {
-        Raylib.InitAudioDevice();
+        // Without a device the sound library and ALSA each explain at length; the one line below says it all.
+        AlsaQuiet.Install();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        try
+        {
+            Raylib.InitAudioDevice();
+        }
+        finally
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
         _deviceOpen = Raylib.IsAudioDeviceReady();
         if (_deviceOpen) return;
         Debug.LogWarning(NoDeviceWarning);

@@ -6,7 +6,8 @@ namespace Emberkite.Engine;
 
 /// <summary>
 /// Glyph atlases rasterized at the exact integer pixel sizes drawn, so text is drawn texel for pixel.
-/// Each (weight, size) is rasterized on first use from the same TrueType files the layout measured.
+/// Each (file, size) is rasterized on first use from the file the layout measured the glyph in (the
+/// game's font or an installed fallback); a glyph new to a file rebuilds that file's atlases with it.
 /// </summary>
 public sealed class RaylibFontCache(IFontMetrics metrics)
 {
@@ -19,7 +20,8 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
     private const int KeptAtlases = 24;
     private const int IdleFramesBeforeEviction = 120;
 
-    private readonly Dictionary<(FontWeight Weight, int Size), Atlas> _atlases = [];
+    private readonly Dictionary<(string Path, int Size), Atlas> _atlases = [];
+    private readonly Dictionary<string, SortedSet<int>> _codepoints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (int Ascender, int Descender)?> _verticalMetrics = [];
     private bool _warned;
     private long _frame;
@@ -35,9 +37,10 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
     {
         if (pixelSize <= 0f) return;
         var tint = RaylibConvert.ToRaylib(color);
-        var path = weight == FontWeight.Bold ? Metrics.BoldPath ?? Metrics.RegularPath : Metrics.RegularPath;
+        var (path, drawn) = Metrics.Source(codepoint, weight);
+        codepoint = drawn;
         var size = AtlasSize(pixelSize);
-        var atlas = path == null ? null : GetAtlas(weight, size, path);
+        var atlas = path == null ? null : GetAtlas(path, size, codepoint);
         if (atlas == null)
         {
             // raylib's built-in bitmap font draws from the line top; place that top where the layout expects it.
@@ -72,10 +75,17 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         _atlases.Clear();
     }
 
-    private Atlas? GetAtlas(FontWeight weight, int size, string path)
+    private Atlas? GetAtlas(string path, int size, int codepoint)
     {
-        if (_atlases.TryGetValue((weight, size), out var atlas)) return atlas;
-        var codepoints = FontCharacterSet.Codepoints;
+        if (!_codepoints.TryGetValue(path, out var set))
+        {
+            // The game's own files start with the whole drawn set; fallbacks with what is asked of them.
+            set = path == Metrics.RegularPath || path == Metrics.BoldPath ? [.. FontCharacterSet.Codepoints] : [];
+            _codepoints[path] = set;
+        }
+        if (set.Add(codepoint)) Forget(path);
+        if (_atlases.TryGetValue((path, size), out var atlas)) return atlas;
+        var codepoints = set.ToArray();
         var font = RaylibHost.Quietly(() => Raylib.LoadFontEx(path, size, codepoints, codepoints.Length));
         if (font.GlyphCount == 0 || font.Texture.Id == 0)
         {
@@ -85,8 +95,18 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         atlas = new Atlas(font, BaselineOffset(path, size));
-        _atlases[(weight, size)] = atlas;
+        _atlases[(path, size)] = atlas;
         return atlas;
+    }
+
+    private void Forget(string path)
+    {
+        foreach (var (key, atlas) in _atlases.ToArray())
+        {
+            if (key.Path != path) continue;
+            Raylib.UnloadFont(atlas.Font);
+            _atlases.Remove(key);
+        }
     }
 
     /// <summary>

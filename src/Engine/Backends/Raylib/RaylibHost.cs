@@ -9,6 +9,10 @@ public sealed class RaylibHost : IHost
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
+    /// <summary>The smallest window: the portrait canvas at a third of its size, where the smallest text is still 8 pixels.</summary>
+    public const int MinWidth = 360;
+    public const int MinHeight = 640;
+
     private bool _shutDown;
 
     /// <param name="audio">The sound device; by default raylib's own (silent when no device opens).</param>
@@ -18,7 +22,8 @@ public sealed class RaylibHost : IHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No vsync hint: a virtual display never signals it; SetTargetFPS paces frames instead.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        OpenWindow(width, height, title);
+        OpenWindow(Math.Max(width, MinWidth), Math.Max(height, MinHeight), title);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(RaylibGraphics.DefaultFrameRate);
         Clock = new RealClock();

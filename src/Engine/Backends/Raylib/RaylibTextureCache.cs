@@ -46,7 +46,8 @@ public sealed class RaylibTextureCache
     private static RlTexture Load(Texture2D texture)
     {
         RlTexture uploaded = default;
-        if (texture.Pixels != null) uploaded = Upload(texture.Pixels, texture.Width, texture.Height);
+        if (texture.GreyscaleOf != null) uploaded = UploadGrey(texture);
+        else if (texture.Pixels != null) uploaded = Upload(texture.Pixels, texture.Width, texture.Height);
         else if (texture.FilePath != null && File.Exists(texture.FilePath)) uploaded = Raylib.LoadTexture(texture.FilePath);
 
         if (uploaded.Id == 0)
@@ -58,6 +59,38 @@ public sealed class RaylibTextureCache
         // Repeat would bleed the opposite edge into sprite borders under bilinear filtering.
         Raylib.SetTextureWrap(uploaded, TextureWrap.Clamp);
         return uploaded;
+    }
+
+    /// <summary>The pixels with each colour replaced by its luminance, alpha kept.</summary>
+    private static RlTexture UploadGrey(Texture2D texture)
+    {
+        byte[] rgba;
+        if (texture.Pixels != null) rgba = (byte[])texture.Pixels.Clone();
+        else if (texture.FilePath != null && File.Exists(texture.FilePath)) rgba = ReadRgba(texture.FilePath);
+        else return default;
+        for (var i = 0; i + 3 < rgba.Length; i += 4)
+        {
+            var grey = (byte)Math.Clamp((int)MathF.Round(0.299f * rgba[i] + 0.587f * rgba[i + 1] + 0.114f * rgba[i + 2]), 0, 255);
+            rgba[i] = rgba[i + 1] = rgba[i + 2] = grey;
+        }
+        return rgba.Length == texture.Width * texture.Height * 4 ? Upload(rgba, texture.Width, texture.Height) : default;
+    }
+
+    private static unsafe byte[] ReadRgba(string path)
+    {
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            if (image.Data == null) return [];
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var bytes = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+            return bytes;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     private static unsafe RlTexture Upload(byte[] rgba, int width, int height)

@@ -7,6 +7,8 @@ public class AchievementCard : Card
     internal Text? _activateButtonText;
     internal Button? _activateButton;
 
+    private readonly PressGuard _pressGuard = new();
+
     public Achievement? Achievement { get; private set; }
 
     public void Init(Achievement achievement)
@@ -38,10 +40,22 @@ public class AchievementCard : Card
 
     protected override void OnDestroy() => _activateButton?.OnClick.RemoveListener(Claim);
 
+    // One reward popup per press: the guard holds until that popup has gone.
     private void Claim()
     {
-        if (Achievement == null) return;
+        if (Achievement == null || !_pressGuard.TryTake()) return;
         var popup = PopupController.Show<AchievementRewardPopup>();
-        popup?.Init(Achievement, Refresh);
+        if (popup == null)
+        {
+            _pressGuard.Release();
+            return;
+        }
+        popup.Init(Achievement, OnRewardPopupClosed);
+    }
+
+    private void OnRewardPopupClosed()
+    {
+        _pressGuard.Release();
+        Refresh();
     }
 }

@@ -12,10 +12,13 @@ public class AchievementRewardPopup : Popup
     internal Achievement? _achievement;
     internal Action? _onCloseCallback;
 
+    private readonly PressGuard _pressGuard = new();
+
     public void Init(Achievement achievement, Action? onCloseCallback)
     {
         _achievement = achievement;
         _onCloseCallback = onCloseCallback;
+        _pressGuard.Release();
         if (_subtitle.IsAlive()) _subtitle.Content = achievement.Key.Localize();
         if (_collectButtonText.IsAlive()) _collectButtonText.Content = AchievementCard.CollectText(achievement.Reward);
         if (_x2CollectButtonText.IsAlive()) _x2CollectButtonText.Content = "reward".Localize() + " x2";
@@ -27,6 +30,8 @@ public class AchievementRewardPopup : Popup
     /// <summary>Collects (the row refuses one that can no longer be collected), then plays the money and goes home.</summary>
     public void CollectRewards(bool isX2)
     {
+        // Either button, once per showing: the popup takes a few frames to close.
+        if (!_pressGuard.TryTake()) return;
         _achievement?.Activate(isX2);
         UIController.StartGettingMoneyParticles(_particleSystemTag);
         UIController.ShowMainScreen();

@@ -70,7 +70,9 @@ public class FinancesPage : Screen
             AddCharge(segments, properties.Demands, properties.Demands?.CostPerMonth ?? 0, Colors.Demands);
         }
 
-        if (_incomeBar.IsAlive()) _incomeBar.Refresh(income, charges, IncomeLabel(income, character.Contract.HaveContract));
+        // Income over no charges is a full bar (the ratio is capped at full); with neither the bar stays empty.
+        var barMax = charges == 0 && income > 0 ? income : charges;
+        if (_incomeBar.IsAlive()) _incomeBar.Refresh(income, barMax, IncomeLabel(income, character.Contract.HaveContract));
         if (_chargesBar.IsAlive()) _chargesBar.Refresh(segments);
     }
 

@@ -11,7 +11,7 @@ public sealed class CharacterCard : Card
     internal Text? _jobName;
     internal Button? _loadButton;
     internal Button? _deleteButton;
-    /// <summary>The grey the picture of an ended life is drawn in, where the phone used a desaturating material.</summary>
+    /// <summary>The tint of an ended life's picture, drawn desaturated where the phone used a grey material.</summary>
     internal Color _deadMaterial = Theme.DeadTint;
     internal Image? _body;
     internal Character? _character;
@@ -46,6 +46,8 @@ public sealed class CharacterCard : Card
                 foreach (var child in _body.Transform.Children) child.GameObject.SetActive(false);
             }
             _body.Color = character.IsDead ? _deadMaterial : Color.White;
+            // The dead look desaturates the portrait and the stand-in glyph alike, so no colour is left on it.
+            foreach (var graphic in _body.GameObject.GetComponentsInChildren<Graphic>(includeInactive: true)) graphic.Grey = character.IsDead;
         }
     }
 

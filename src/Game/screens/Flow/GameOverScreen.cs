@@ -15,6 +15,8 @@ public class GameOverScreen : Screen
     internal Text? _dateTime;
     internal Text? _money;
 
+    private WalletDataManager? _wallet;
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -25,6 +27,7 @@ public class GameOverScreen : Screen
     {
         base.OnDisable();
         PopupController.ToggleCanvas(true);
+        FollowWallet(null);
     }
 
     public void Init(GameOverReason reason)
@@ -46,8 +49,22 @@ public class GameOverScreen : Screen
             _name.Content = name;
         }
         if (_dateTime.IsAlive()) _dateTime.Content = TimeController.GetCurrentDateString();
-        if (_money.IsAlive())
-            _money.Content = SpriteUtility.GetMoneyFontSprite() + " " + (character?.Wallet.Money ?? 0).ToString(CultureInfo.InvariantCulture);
+        // A meter reaches 0 halfway through the month's work: the income and charges that follow still
+        // belong to the life, so the money shown follows the wallet to what the life ended with.
+        FollowWallet(character?.Wallet);
+        ShowMoney(character?.Wallet.Money ?? 0);
+    }
+
+    private void FollowWallet(WalletDataManager? wallet)
+    {
+        if (_wallet != null) _wallet.OnMoneyChanged -= ShowMoney;
+        _wallet = wallet;
+        if (_wallet != null) _wallet.OnMoneyChanged += ShowMoney;
+    }
+
+    private void ShowMoney(int money)
+    {
+        if (_money.IsAlive()) _money.Content = SpriteUtility.GetMoneyFontSprite() + " " + money.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>

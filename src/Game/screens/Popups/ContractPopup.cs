@@ -24,6 +24,8 @@ public class ContractPopup : Popup
 
     private ContractDataManager? _contract;
 
+    private readonly PressGuard _pressGuard = new();
+
     private static ContractDataManager? Contract => Player.Character?.Contract;
 
     protected override void Awake()
@@ -36,6 +38,7 @@ public class ContractPopup : Popup
 
     protected override void OnEnable()
     {
+        _pressGuard.Release();
         _contract = Contract;
         if (_contract != null) _contract.OnAnyChanged += Refresh;
         base.OnEnable();
@@ -75,12 +78,15 @@ public class ContractPopup : Popup
     /// <summary>What a watched video grants: three more months, then the popup closes.</summary>
     internal void OnAdReward()
     {
+        if (!_pressGuard.TryTake()) return;
         Contract?.Prolong(TermMonths);
         Close();
     }
 
     private void Subscribe()
     {
+        // One contract per showing, however often the button is tapped while the popup closes.
+        if (!_pressGuard.TryTake()) return;
         Contract?.CreateNew(TermMonths);
         Close();
         // The rating flow comes with the offers work; nothing asks to rate the game yet.

@@ -5,6 +5,9 @@ public static class ContractPopupTemplate
 {
     public const string Path = UIController.PopupsPath + "/" + nameof(ContractPopup);
 
+    private const float CloseSize = UiKit.CloseButtonSize;
+    private const float CloseInset = UiKit.CloseButtonInset;
+
     public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(ContractPopup));
 
     private static GameObject Build(Transform? parent)
@@ -12,7 +15,13 @@ public static class ContractPopupTemplate
         var root = PopupLayout.Root(nameof(ContractPopup), parent);
         PopupLayout.Backdrop(root);
         var window = PopupLayout.Window(root, 936f, 900f);
-        PopupLayout.Title(window, "contract_title");
+        // The title keeps the close button's width free on both sides, so it stays centred and clear of it.
+        var title = PopupLayout.Title(window, "contract_title");
+        title.Rect.SizeDelta = new System.Numerics.Vector2(-2f * (CloseInset + CloseSize + PopupLayout.Margin / 2f), title.Rect.SizeDelta.Y);
+        title.Get<Text>(out var titleText);
+        titleText.AutoSize = true;
+        titleText.MinFontSize = PopupLayout.BodySize;
+        titleText.MaxFontSize = PopupLayout.TitleSize;
         var top = PopupLayout.TitleSize * 1.5f + 2 * PopupLayout.Margin;
         var bottom = PopupLayout.ButtonHeight + 2 * PopupLayout.Margin;
 

@@ -18,7 +18,7 @@ public class DailyRewardPopup : Popup, IStartPopup
     internal Button? _acceptButton;
     internal int _day;
 
-    private bool _accepted;
+    private readonly PressGuard _pressGuard = new();
 
     public bool CanBeShown => Player.Character?.DailyReward.IsAvailable ?? false;
 
@@ -54,8 +54,7 @@ public class DailyRewardPopup : Popup, IStartPopup
     public void Accept()
     {
         // One payment per showing, however often the button is tapped while the popup closes.
-        if (_accepted || Player.Character is not { } character) return;
-        _accepted = true;
+        if (Player.Character is not { } character || !_pressGuard.TryTake()) return;
         character.DailyReward.Collect(_day);
         Close();
     }

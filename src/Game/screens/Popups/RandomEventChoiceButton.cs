@@ -8,7 +8,7 @@ public sealed class RandomEventChoiceButton : Behaviour
     internal Button? _button;
     internal TextSizer? _sizer;
 
-    private bool _clicked;
+    private readonly PressGuard _pressGuard = new();
 
     public event Action<RandomEventChoice> OnClicked = static _ => { };
 
@@ -37,8 +37,7 @@ public sealed class RandomEventChoiceButton : Behaviour
     private void OnClick()
     {
         // One choice per event: a second tap on the closing popup must not apply the effects again.
-        if (_choice == null || _clicked) return;
-        _clicked = true;
+        if (_choice == null || !_pressGuard.TryTake()) return;
         // Applied before anyone hears of the click, so the result text sees the new values.
         _choice.Process();
         OnClicked(_choice);

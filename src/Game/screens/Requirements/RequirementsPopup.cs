@@ -24,6 +24,8 @@ public class RequirementsPopup : Popup
     public IReadOnlyList<RequirementEntry> Entries => _entries;
 
     /// <summary>Shows the popup from <paramref name="template"/> (the stock one when unset) and fills it once shown.</summary>
+    private readonly PressGuard _pressGuard = new();
+
     public static void Open(Prefab? template, Property property, string subtitle)
     {
         void Fill(Popup popup) => ((RequirementsPopup)popup).Init(property, subtitle);
@@ -67,6 +69,8 @@ public class RequirementsPopup : Popup
             NotEnoughMoney.Show();
             return;
         }
+        // Taken once: the popup stays clickable while it closes.
+        if (!_pressGuard.TryTake()) return;
         Property.Accept();
         Close();
     }

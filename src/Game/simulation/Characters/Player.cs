@@ -112,6 +112,7 @@ public sealed partial class Player : WaitableBehaviour
         _ = PlayerPrefs.HasKey(LastPlayedCharacterPref); // the settings are read by now, whoever asked first
         if (PlayerPrefs.LastReadProblem is { } settings)
             StartCoroutine(ShowWhenReady(settings.KeptInPlace ? SettingsKeptKey : SettingsDamagedKey));
+        HookLeaving();
     }
 
     protected override void LateUpdate()
@@ -121,6 +122,7 @@ public sealed partial class Player : WaitableBehaviour
 
     protected override void OnDestroy()
     {
+        UnhookLeaving();
         Write();
         Character?.ToggleEvents(false);
         if (Auth != null) Auth.OnAuthStatusChanged -= Auth_OnAuthStatusChanged;

@@ -95,4 +95,19 @@ public sealed class AchievementButtonsTests : HudTest
         Assert.Equal(1, refreshed);
         Assert.False(ads.IsMrecShown);
     }
+
+    [Fact]
+    public void A_quick_second_click_on_the_closing_popup_collects_nothing_more()
+    {
+        MakeClaimable();
+        var achievement = AchievementDictionary.All[0];
+        var popup = PopupController.Show<AchievementRewardPopup>()!;
+        popup.Init(achievement, null);
+        StepUntilShown(popup);
+
+        Host.Click(popup._collectButton!.GameObject);
+        Host.Click(popup._x2CollectButton!.GameObject);
+        StepUntilClosed(popup);
+        Assert.Equal(2000 + achievement.BaseReward, Character.Wallet.Money);
+    }
 }

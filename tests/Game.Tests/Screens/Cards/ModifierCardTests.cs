@@ -26,4 +26,20 @@ public sealed class ModifierCardTests : CardTest
         Assert.True(boost.Cooldown > 0);
         Assert.False(card.AcceptButton!.Interactable);
     }
+
+    [Theory]
+    [InlineData(StatType.Relationship)]
+    [InlineData(StatType.Reputation)]
+    public void Every_price_and_cooldown_caption_fits_its_button(StatType type)
+    {
+        Character.Wallet.Money = 1_000_000;
+        foreach (var boost in DictionaryLocator.GetByType(type)!.GetAll().Cast<Modifier>())
+        {
+            var card = Card<ModifierCard>(ModifierCardTemplate.Path, boost);
+            Assert.False(card._acceptButtonLabel!.Layout.Overflowed, card._acceptButtonLabel.Content);
+            boost.Accept();
+            card.Refresh();
+            Assert.False(card._acceptButtonLabel.Layout.Overflowed, card._acceptButtonLabel.Content);
+        }
+    }
 }

@@ -45,6 +45,16 @@ public sealed class FinancesPageTests : HudTest
         Assert.Equal(fill, page._incomeBar._foreground!.FillAmount, 3);
     }
 
+    [Theory]
+    [InlineData(6, 0, 1f)]  // income over no charges: a full bar
+    [InlineData(0, 0, 0f)]  // neither: empty
+    [InlineData(0, 2, 0f)]  // charges without income: empty
+    public void TheIncomeBarFillsToIncomeOverChargesCappedAtFull(int jobId, int demandsId, float fill)
+    {
+        Live(jobId, 0, demandsId);
+        Assert.Equal(fill, Show()._incomeBar!._foreground!.FillAmount, 3);
+    }
+
     [Fact]
     public void NothingEarnedOrSpentShowsNoLines()
     {

@@ -34,6 +34,18 @@ public sealed class ContinueGameScreenTests : FlowTest
     }
 
     [Fact]
+    public void AnEndedLifeIsDrawnWithTheDeadLookAndALivingOneInColour()
+    {
+        StartWith("A", "B†");
+        foreach (var card in Cards)
+        {
+            var dead = card.Character!.IsDead;
+            Assert.Equal(dead ? card._deadMaterial : Color.White, card._body!.Color);
+            Assert.All(card._body.GameObject.GetComponentsInChildren<Graphic>(includeInactive: true), g => Assert.Equal(dead, g.Grey));
+        }
+    }
+
+    [Fact]
     public void DeletingAsksFirstThenRemovesTheRecordAndTheLastOneShowsTheMessage()
     {
         StartWith("A", "B†");

@@ -42,6 +42,21 @@ public sealed class GameOverScreenTests : FlowTest
     }
 
     [Fact]
+    public void TheMoneyShownIsWhatTheLifeEndedWithAfterTheMonthsIncome()
+    {
+        var character = EnterLife("Max");
+        character.Properties.SetByType(PropertyType.Job, 6);
+        character.Modifiers.Reputation = character.Modifiers.Reputation = 0.5f;
+        var before = character.Wallet.Money;
+        character.OnMonthElapsed(); // the meter falls to 0 before the month's income is paid
+        Assert.True(Loop.StepUntil(() => UIController.CurrentScreen is GameOverScreen && !UIController.IsShowingScreen, 120));
+
+        var screen = (GameOverScreen)UIController.CurrentScreen!;
+        Assert.NotEqual(before, character.Wallet.Money);
+        Assert.Equal(SpriteUtility.GetMoneyFontSprite() + " " + character.Wallet.Money, screen._money!.Content);
+    }
+
+    [Fact]
     public void TheMenuButtonLeavesTheEndedLifeForTheTitle()
     {
         var character = EnterLife("Max");

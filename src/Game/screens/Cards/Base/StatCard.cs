@@ -7,11 +7,13 @@ public abstract class StatCard : Card
     internal Text? _description;
     internal Button? _acceptButton;
 
+    private readonly PressGuard _pressGuard = new();
+
     public Button? AcceptButton => _acceptButton;
 
     protected override void Awake()
     {
-        if (_acceptButton.IsAlive()) _acceptButton.OnClick.AddListener(Accept);
+        if (_acceptButton.IsAlive()) _acceptButton.OnClick.AddListener(OnAcceptPressed);
     }
 
     public abstract void Accept();
@@ -19,6 +21,22 @@ public abstract class StatCard : Card
     public abstract void Refresh();
 
     public abstract void Init(Stat stat);
+
+    // The card shows what the press did before it takes another one: a page refresh raised halfway
+    // through a purchase (by the payment, before the cooldown starts) would leave the button live.
+    private void OnAcceptPressed()
+    {
+        if (!_pressGuard.TryTake()) return;
+        try
+        {
+            Accept();
+            if (this.IsAlive()) Refresh();
+        }
+        finally
+        {
+            _pressGuard.Release();
+        }
+    }
 
     protected void SetDescription(string text)
     {
