@@ -16,11 +16,13 @@ public sealed class LocalGameServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
     private readonly SocketHub _sockets;
+    private readonly IGameStore _store;
 
     private LocalGameServer(WebApplication app, GameServerOptions options, Uri baseUrl)
     {
         _app = app;
         _sockets = app.Services.GetRequiredService<SocketHub>();
+        _store = app.Services.GetRequiredService<IGameStore>();
         Options = options;
         BaseUrl = baseUrl;
         WebSocketUrl = new UriBuilder(baseUrl) { Scheme = baseUrl.Scheme == Uri.UriSchemeHttps ? "wss" : "ws", Path = "/" + WirePaths.WebSocket }.Uri;
@@ -63,7 +65,8 @@ public sealed class LocalGameServer : IAsyncDisposable
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = options.MaxProgressBytes + 1;
+            // The endpoints keep their own limits and answer 413 themselves; this only bounds what they drain.
+            kestrel.Limits.MaxRequestBodySize = RequestBody.DrainLimit + options.MaxProgressBytes;
         });
         builder.Host.ConfigureHostOptions(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         ConfigureLogging(builder.Logging, options);
@@ -101,7 +104,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     {
         await StopAsync();
         await _app.DisposeAsync();
-        await _app.Services.GetRequiredService<IGameStore>().DisposeAsync();
+        await _store.DisposeAsync();
     }
 
     private static void ConfigureLogging(ILoggingBuilder logging, GameServerOptions options)
