@@ -56,6 +56,18 @@ public sealed class ProgressTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Every_answer_is_the_records_own_json_byte_for_byte()
+    {
+        var (_, bearer) = await _harness.SignInAsync("Exact");
+        foreach (var guid in new[] { "line \"quoted\" é", "line \"quoted\" é", "other" })
+        {
+            var response = await _harness.PostAsync(WirePaths.Progress, ServerHarness.UploadBody(guid, """{"name":"Zoë \u2764 +/="}"""), bearer);
+            var body = await response.Content.ReadAsStringAsync();
+            Assert.Equal(WireJson.Write(WireJson.Read<RemoteControllerData.Progress.Sync.Response>(body)), body);
+        }
+    }
+
+    [Fact]
     public async Task Each_account_keeps_a_copy_of_its_own()
     {
         var (_, ann) = await _harness.SignInAsync("Ann");

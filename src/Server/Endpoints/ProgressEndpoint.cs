@@ -6,7 +6,6 @@ using Emberkite.Server.Hosting;
 using Emberkite.Server.Security;
 using Emberkite.Server.Storage;
 using SyncRequest = Emberkite.Protocol.RemoteControllerData.Progress.Sync.Request;
-using SyncResponse = Emberkite.Protocol.RemoteControllerData.Progress.Sync.Response;
 
 namespace Emberkite.Server.Endpoints;
 
@@ -50,19 +49,22 @@ internal static class ProgressEndpoint
         }
 
         var offer = await store.OfferProgressAsync(userId, request.Guid, state.Text, expectedRevision, context.RequestAborted);
-        log.LogInformation("Progress upload of {Bytes} bytes: {Outcome}", state.Length, offer.Outcome);
-        var answer = new SyncResponse { UserId = userId };
-        if (offer.Outcome != ProgressOutcome.Created)
+        log.LogInformation("Progress upload of {Bytes} bytes: {Outcome}", state.Utf8.Count, offer.Outcome);
+        var answer = offer.Outcome switch
         {
-            answer.Guid = offer.Stored.Guid;
-            answer.State = offer.Outcome == ProgressOutcome.Replaced ? state.Base64 : Convert.ToBase64String(Encoding.UTF8.GetBytes(offer.Stored.State));
-        }
+            ProgressOutcome.Created => ProgressAnswer.Write(userId, [], hasState: false, guid: null),
+            ProgressOutcome.Replaced => ProgressAnswer.Write(userId, state.Utf8, hasState: true, offer.Stored.Guid),
+            _ => ProgressAnswer.Write(userId, Encoding.UTF8.GetBytes(offer.Stored.State), hasState: true, offer.Stored.Guid),
+        };
+        context.Response.StatusCode = StatusCodes.Status200OK;
+        context.Response.ContentType = WireResponse.JsonContentType;
+        context.Response.ContentLength = answer.Length;
         context.Response.Headers[WireHeaders.SaveRevision] = offer.Stored.Revision.ToString(CultureInfo.InvariantCulture);
-        await WireResponse.WriteAsync(context, StatusCodes.Status200OK, answer);
+        await context.Response.Body.WriteAsync(answer, context.RequestAborted);
     }
 
-    /// <summary>The save's text, its canonical Base64 and its length in bytes; null when the state is not Base64 of a UTF-8 JSON object.</summary>
-    private static (string Text, string Base64, int Length)? DecodeState(string base64)
+    /// <summary>The save's text and UTF-8 bytes; null when the state is not Base64 of a UTF-8 JSON object.</summary>
+    private static (string Text, ArraySegment<byte> Utf8)? DecodeState(string base64)
     {
         var bytes = new byte[base64.Length / 4 * 3 + 3];
         if (!Convert.TryFromBase64String(base64, bytes, out var length)) return null;
@@ -70,8 +72,7 @@ internal static class ProgressEndpoint
         if (!IsJsonObject(utf8.StartsWith("\uFEFF"u8) ? utf8[3..] : utf8)) return null;
         try
         {
-            var text = _strictUtf8.GetString(utf8);
-            return (text, Convert.ToBase64String(utf8), length);
+            return (_strictUtf8.GetString(utf8), new ArraySegment<byte>(bytes, 0, length));
         }
         catch (DecoderFallbackException)
         {

@@ -2,11 +2,15 @@ using System.Data.Common;
 
 namespace Emberkite.Server.Storage;
 
-/// <summary>The store over any ADO.NET connection; the statements are portable SQL.</summary>
-public sealed class SqlGameStore(Func<CancellationToken, Task<DbConnection>> open, TimeProvider clock) : IGameStore
+/// <summary>
+/// The store over any ADO.NET connection; the statements are portable SQL. A database that takes one
+/// writer at a time (SQLite) gets a write gate, so uploads queue here instead of sleeping in its busy wait.
+/// </summary>
+public sealed class SqlGameStore(Func<CancellationToken, Task<DbConnection>> open, TimeProvider clock, SemaphoreSlim? writeGate = null) : IGameStore
 {
     private readonly Func<CancellationToken, Task<DbConnection>> _open = open;
     private readonly TimeProvider _clock = clock;
+    private readonly SemaphoreSlim? _writeGate = writeGate;
 
     public async Task InitializeAsync(CancellationToken cancellationToken)
     {
@@ -35,6 +39,20 @@ public sealed class SqlGameStore(Func<CancellationToken, Task<DbConnection>> ope
     {
         var now = Now();
         await using var connection = await _open(cancellationToken);
+        if (_writeGate is not null) await _writeGate.WaitAsync(cancellationToken);
+        try
+        {
+            return await CreateOrFindAccountAsync(connection, userName, accessTokenHash, now, cancellationToken);
+        }
+        finally
+        {
+            _writeGate?.Release();
+        }
+    }
+
+    private static async Task<AccountRecord> CreateOrFindAccountAsync(
+        DbConnection connection, string userName, string accessTokenHash, long now, CancellationToken cancellationToken)
+    {
         await using var transaction = await connection.BeginTransactionAsync(cancellationToken);
         await ExecuteAsync(connection, transaction,
             "INSERT INTO accounts (user_id, user_name, created_at) VALUES (@id, @name, @now) ON CONFLICT (user_name) DO NOTHING",
@@ -70,7 +88,7 @@ public sealed class SqlGameStore(Func<CancellationToken, Task<DbConnection>> ope
     public async Task AddSessionAsync(string userId, string bearerHash, string? platform, CancellationToken cancellationToken)
     {
         await using var connection = await _open(cancellationToken);
-        await ExecuteAsync(connection, null,
+        await WriteAsync(connection,
             "INSERT INTO sessions (token_hash, user_id, platform, created_at) VALUES (@hash, @id, @platform, @now)",
             cancellationToken, ("@hash", bearerHash), ("@id", userId), ("@platform", platform), ("@now", Now()));
     }
@@ -91,25 +109,34 @@ public sealed class SqlGameStore(Func<CancellationToken, Task<DbConnection>> ope
     public async Task<ProgressOffer> OfferProgressAsync(
         string userId, string guid, string state, long? expectedRevision, CancellationToken cancellationToken)
     {
-        // Each statement decides on its own, so concurrent uploads of one account need no lock: the update
-        // takes only a copy of the same line (at the expected revision), the insert only where there is none.
-        var now = Now();
+        // Optimistic: look at the copy without a lock, then write only on a condition that still holds what
+        // was seen; when another upload came between, look again. A conflict writes nothing at all.
         await using var connection = await _open(cancellationToken);
-        var update = expectedRevision is null
-            ? "UPDATE progress SET state = @state, revision = revision + 1, updated_at = @now WHERE user_id = @id AND guid = @guid RETURNING revision"
-            : "UPDATE progress SET state = @state, revision = revision + 1, updated_at = @now WHERE user_id = @id AND guid = @guid AND revision = @revision RETURNING revision";
-        var replaced = await ScalarAsync(connection, null, update, cancellationToken,
-            ("@state", state), ("@now", now), ("@id", userId), ("@guid", guid), ("@revision", expectedRevision));
-        if (replaced is not null) return new ProgressOffer(ProgressOutcome.Replaced, new StoredProgress(guid, state, Convert.ToInt64(replaced)));
-
-        var inserted = await ExecuteAsync(connection, null,
-            "INSERT INTO progress (user_id, guid, state, revision, updated_at) VALUES (@id, @guid, @state, 1, @now) ON CONFLICT (user_id) DO NOTHING",
-            cancellationToken, ("@id", userId), ("@guid", guid), ("@state", state), ("@now", now));
-        if (inserted == 1) return new ProgressOffer(ProgressOutcome.Created, new StoredProgress(guid, state, 1));
-
-        var stored = await ReadProgressAsync(connection, userId, cancellationToken)
-            ?? throw new InvalidOperationException("The stored copy vanished.");
-        return new ProgressOffer(ProgressOutcome.Conflict, stored);
+        for (var attempt = 0; ; attempt++)
+        {
+            var seen = await ReadProgressHeadAsync(connection, userId, cancellationToken);
+            if (seen is null)
+            {
+                var inserted = await WriteAsync(connection,
+                    "INSERT INTO progress (user_id, guid, state, revision, updated_at) VALUES (@id, @guid, @state, 1, @now) ON CONFLICT (user_id) DO NOTHING",
+                    cancellationToken, ("@id", userId), ("@guid", guid), ("@state", state), ("@now", Now()));
+                if (inserted == 1) return new ProgressOffer(ProgressOutcome.Created, new StoredProgress(guid, state, 1));
+            }
+            else if (seen.Value.Guid != guid || expectedRevision is { } expected && expected != seen.Value.Revision)
+            {
+                var stored = await ReadProgressAsync(connection, userId, cancellationToken);
+                if (stored is not null && (stored.Guid != guid || expectedRevision is { } known && known != stored.Revision))
+                    return new ProgressOffer(ProgressOutcome.Conflict, stored);
+            }
+            else
+            {
+                var updated = await WriteAsync(connection,
+                    "UPDATE progress SET state = @state, revision = revision + 1, updated_at = @now WHERE user_id = @id AND guid = @guid AND revision = @revision",
+                    cancellationToken, ("@state", state), ("@now", Now()), ("@id", userId), ("@guid", guid), ("@revision", seen.Value.Revision));
+                if (updated == 1) return new ProgressOffer(ProgressOutcome.Replaced, new StoredProgress(guid, state, seen.Value.Revision + 1));
+            }
+            if (attempt > 100) throw new InvalidOperationException("The stored copy kept changing under the upload.");
+        }
     }
 
     public ValueTask DisposeAsync() => ValueTask.CompletedTask;
@@ -122,6 +149,28 @@ public sealed class SqlGameStore(Func<CancellationToken, Task<DbConnection>> ope
         return await reader.ReadAsync(cancellationToken)
             ? new StoredProgress(reader.GetString(0), reader.GetString(1), reader.GetInt64(2))
             : null;
+    }
+
+    private static async Task<(string Guid, long Revision)?> ReadProgressHeadAsync(DbConnection connection, string userId, CancellationToken cancellationToken)
+    {
+        await using var command = Command(connection, null, "SELECT guid, revision FROM progress WHERE user_id = @id", ("@id", userId));
+        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
+        return await reader.ReadAsync(cancellationToken) ? (reader.GetString(0), reader.GetInt64(1)) : null;
+    }
+
+    /// <summary>A write outside a transaction, one at a time where the database takes one writer.</summary>
+    private async Task<int> WriteAsync(DbConnection connection, string sql, CancellationToken cancellationToken, params (string Name, object? Value)[] parameters)
+    {
+        if (_writeGate is null) return await ExecuteAsync(connection, null, sql, cancellationToken, parameters);
+        await _writeGate.WaitAsync(cancellationToken);
+        try
+        {
+            return await ExecuteAsync(connection, null, sql, cancellationToken, parameters);
+        }
+        finally
+        {
+            _writeGate.Release();
+        }
     }
 
     private static async Task<long> ReadVersionAsync(DbConnection connection, CancellationToken cancellationToken)

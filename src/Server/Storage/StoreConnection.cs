@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Emberkite.Server.Storage;
@@ -22,18 +23,24 @@ public static class StoreConnection
         }
         var text = sqlite.ToString();
         var journalSet = false;
+        // Pooled connections keep their settings: each native connection is set up once.
+        var setUp = new ConditionalWeakTable<SQLitePCL.sqlite3, object>();
         return new SqlGameStore(async cancellationToken =>
         {
             var connection = new SqliteConnection(text);
             await connection.OpenAsync(cancellationToken);
-            // WAL lets readers go on beside the one writer, and is kept in the file; the rest is per connection.
-            await using var pragma = connection.CreateCommand();
-            pragma.CommandText = (journalSet ? "" : "PRAGMA journal_mode = WAL; ")
-                + "PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 10000";
-            journalSet = true;
-            await pragma.ExecuteNonQueryAsync(cancellationToken);
+            if (connection.Handle is { } handle && !setUp.TryGetValue(handle, out _))
+            {
+                // WAL lets readers go on beside the one writer, and is kept in the file; the rest is per connection.
+                await using var pragma = connection.CreateCommand();
+                pragma.CommandText = (journalSet ? "" : "PRAGMA journal_mode = WAL; ")
+                    + "PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 10000";
+                await pragma.ExecuteNonQueryAsync(cancellationToken);
+                journalSet = true;
+                setUp.AddOrUpdate(handle, setUp);
+            }
             return (DbConnection)connection;
-        }, clock);
+        }, clock, new SemaphoreSlim(1, 1));
     }
 
     internal static SqliteConnectionStringBuilder ToSqlite(string? connectionString, string dataDirectory)
