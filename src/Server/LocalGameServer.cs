@@ -121,6 +121,8 @@ public sealed class LocalGameServer : IAsyncDisposable
     private static void Map(WebApplication app)
     {
         app.UseMiddleware<ErrorMiddleware>();
+        // What routing refuses on its own (no such path, a wrong method) still gets an error record.
+        app.UseStatusCodePages(context => SimpleEndpoints.StatusAsync(context.HttpContext));
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(30) });
         app.UseRouting();
         app.UseMiddleware<FaultMiddleware>();
@@ -133,7 +135,6 @@ public sealed class LocalGameServer : IAsyncDisposable
         Tag(app.MapGet("/" + WirePaths.LocalMe, LocalAccountEndpoints.MeAsync), ServerEndpoint.LocalMe);
         Tag(app.MapGet("/" + WirePaths.LocalAvatar + "{userId}", LocalAccountEndpoints.AvatarAsync), ServerEndpoint.LocalAvatar);
         Tag(app.Map("/" + WirePaths.WebSocket, SocketEndpoint.HandleAsync), ServerEndpoint.WebSocket);
-        app.MapFallback(SimpleEndpoints.NotFoundAsync);
     }
 
     private static void Tag(IEndpointConventionBuilder endpoint, ServerEndpoint name) => endpoint.WithMetadata(new ServerEndpointTag(name));

@@ -122,6 +122,7 @@ public sealed class RefusalTests : IAsyncLifetime
     [InlineData(WirePaths.Cutscenes + "?key=intro&language=English", null, HttpStatusCode.NotFound)]
     [InlineData("api/no/such/path", null, HttpStatusCode.NotFound)]
     [InlineData(WirePaths.WebSocket, null, HttpStatusCode.BadRequest)]
+    [InlineData(WirePaths.Progress, null, HttpStatusCode.MethodNotAllowed)]
     public async Task A_get_that_finds_nothing_is_refused_with_an_error_record(string path, string? bearer, HttpStatusCode expected) =>
         await AssertRefusedAsync(await _harness.GetAsync(path, bearer), expected, path);
 

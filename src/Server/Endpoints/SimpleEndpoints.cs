@@ -2,7 +2,7 @@ using Emberkite.Protocol;
 
 namespace Emberkite.Server.Endpoints;
 
-/// <summary>Health, cutscene videos (none are kept yet) and the answer to a path the server does not have.</summary>
+/// <summary>Health, cutscene videos (none are kept yet) and the refusals routing makes.</summary>
 internal static class SimpleEndpoints
 {
     private static readonly byte[] _health = WireJson.WriteUtf8(new HealthData { Status = HealthData.Ok });
@@ -17,6 +17,15 @@ internal static class SimpleEndpoints
     public static Task CutscenesAsync(HttpContext context) =>
         WireResponse.RefuseAsync(context, StatusCodes.Status404NotFound, "no video is kept for this cutscene");
 
-    public static Task NotFoundAsync(HttpContext context) =>
-        WireResponse.RefuseAsync(context, StatusCodes.Status404NotFound, "no such endpoint");
+    /// <summary>The error record of a refusal that routing made without a body.</summary>
+    public static Task StatusAsync(HttpContext context)
+    {
+        var status = context.Response.StatusCode;
+        return WireResponse.RefuseAsync(context, status, status switch
+        {
+            StatusCodes.Status404NotFound => "no such endpoint",
+            StatusCodes.Status405MethodNotAllowed => "this endpoint takes another method",
+            _ => $"refused with status {status}",
+        });
+    }
 }
