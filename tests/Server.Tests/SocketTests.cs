@@ -21,12 +21,14 @@ public sealed class SocketTests : IAsyncLifetime
         var (_, bearer) = await _harness.SignInAsync("Online");
         using var signedIn = await ConnectAsync(bearer);
         using var anonymous = await ConnectAsync(null);
+        // A bearer the server never issued is taken like none.
+        using var unknown = await ConnectAsync("never-issued");
         foreach (var socket in new[] { signedIn, anonymous, signedIn })
         {
             await SendAsync(socket, new SocketData.Ping.Request().ToJson());
             Assert.Equal("""{"type":"ping","Message":null}""", await ReceiveAsync(socket));
         }
-        Assert.Equal((2, 1, 3), (_harness.Server.Activity.SocketsAccepted, _harness.Server.Activity.SocketsWithBearer, _harness.Server.Activity.PingsAnswered));
+        Assert.Equal((3, 1, 3), (_harness.Server.Activity.SocketsAccepted, _harness.Server.Activity.SocketsWithBearer, _harness.Server.Activity.PingsAnswered));
         await SendAsync(anonymous, "not json");
         Assert.Equal("error", SocketData.SocketMessage.FromJson(await ReceiveAsync(anonymous))!.Type);
     }
