@@ -12,7 +12,7 @@ namespace Emberkite.Server.Endpoints;
 /// </summary>
 internal static class ProgressAnswer
 {
-    private static readonly JsonWriterOptions _options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, SkipValidation = false };
+    private static readonly JsonWriterOptions _options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary><c>{"user_id":…,"state":…,"guid":…}</c>; state is the Base64 of <paramref name="saveUtf8"/>, or null.</summary>
     public static byte[] Write(string userId, ReadOnlySpan<byte> saveUtf8, bool hasState, string? guid)

@@ -204,7 +204,6 @@ public sealed class SqlGameStore(Func<CancellationToken, Task<DbConnection>> ope
         command.Transaction = transaction;
         foreach (var (name, value) in parameters)
         {
-            if (!sql.Contains(name, StringComparison.Ordinal)) continue;
             var parameter = command.CreateParameter();
             parameter.ParameterName = name;
             parameter.Value = value ?? DBNull.Value;
