@@ -45,6 +45,27 @@ public sealed class RestartTests
     }
 
     [Fact]
+    public async Task A_sqlite_connection_string_puts_the_database_where_it_names()
+    {
+        var folder = ServerHarness.NewDataDirectory();
+        var file = Path.Combine(folder, "elsewhere", "game.db");
+        try
+        {
+            await using (var harness = await ServerHarness.StartAsync(new Hosting.GameServerOptions { ConnectionString = $"Data Source={file}" }, folder))
+            {
+                await harness.SignInAsync("Elsewhere");
+            }
+            Assert.True(File.Exists(file));
+            Assert.False(File.Exists(Path.Combine(folder, StoreConnection.DatabaseFileName)));
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task The_schema_records_its_version_and_a_newer_database_is_refused()
     {
         var folder = ServerHarness.NewDataDirectory();
