@@ -57,7 +57,7 @@ internal static class SaveBench
     }
 
     /// <summary>Characters some years into their lives: partners with photos, stories, experience, events.</summary>
-    private static SaveData BuildSave()
+    internal static SaveData BuildSave()
     {
         var random = new Random(7);
         var data = new SaveData { ApplicationVersion = "1.0.0" };

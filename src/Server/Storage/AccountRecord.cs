@@ -1,0 +1,3 @@
+namespace Emberkite.Server.Storage;
+
+public sealed record AccountRecord(string UserId, string UserName);
