@@ -25,6 +25,14 @@ public sealed class BJCardsTable
         return table;
     }
 
+    /// <summary>A catalogue of the given card objects in that order, for authoring and tests.</summary>
+    public static BJCardsTable FromCards(IEnumerable<BJCard> cards)
+    {
+        var table = new BJCardsTable { _bjCards = [.. cards] };
+        table._sprites = [.. table._bjCards.Select(c => c.Sprite)];
+        return table;
+    }
+
     /// <summary>The game's catalogue over the card sprites "BlackJack/Cards/{type}_{suit}".</summary>
     public static BJCardsTable Load() => FromSprites([.. Enumerable.Range(0, CardsCount).Select(i => SpriteUtility.Load(SpritePath(i)))]);
 
