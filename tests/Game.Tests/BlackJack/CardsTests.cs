@@ -47,6 +47,16 @@ public sealed class CardsTests : GameTest
     }
 
     [Fact]
+    public void The_game_catalogue_finds_every_face_and_the_back()
+    {
+        using var log = Debug.Capture();
+        var catalogue = BJCardsTable.Load();
+        Assert.All(catalogue.BJCards, card => Assert.Equal($"{card.CardTypeValue}_{card.CardSuit}", card.Sprite?.Name));
+        Assert.NotNull(SpriteUtility.Load(BJCardsTable.BackSpritePath, noDebug: true));
+        Assert.Empty(log.Warnings);
+    }
+
+    [Fact]
     public void The_draw_never_gives_a_rank_the_hand_holds()
     {
         var deck = new BJDeck(_catalogue, 3);

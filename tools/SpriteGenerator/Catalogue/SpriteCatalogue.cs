@@ -17,5 +17,6 @@ internal static class SpriteCatalogue
         .. Story.ChatPictures.All(),
         .. Story.MessengerSprites.All(),
         .. Story.PartnerPhotos.Sprites(),
+        .. BlackJack.BlackJackSprites.All(),
     ];
 }
