@@ -41,6 +41,21 @@ public sealed class Analytics : Singleton<Analytics>
     /// <summary>A tutorial was completed.</summary>
     public static void LogTutorialCompleted(Tutorial tutorial) => Log("tutorial_completed", ("id", tutorial.Id));
 
+    /// <summary>A blackjack bet was placed against the partner.</summary>
+    public static void LogBJStart(PartnerType partner) => Log("bj_start", ("partner", partner));
+
+    /// <summary>After a blackjack round the money no longer covers the next bet.</summary>
+    public static void LogBJBankrupt(int money) => Log("bj_bankrupt", ("money", money));
+
+    /// <summary>A blackjack win took the partner's garment level to <paramref name="itemIndex"/> (the tenth garment).</summary>
+    public static void LogBJWin(PartnerType partner, int itemIndex) => Log("bj_win", ("partner", partner), ("item", itemIndex));
+
+    /// <summary>A blackjack win took the partner's last garment.</summary>
+    public static void LogBJTotalWin(PartnerType partner) => Log("bj_total_win", ("partner", partner));
+
+    /// <summary>The blackjack screen closed: money won minus money bet in that visit.</summary>
+    public static void LogBJMoneyResult(int money) => Log("bj_money_result", ("money", money));
+
     private static void Log(string name, params ReadOnlySpan<(string Key, object Value)> parameters) =>
         PlatformServices.Analytics.LogEvent(name, parameters);
 }

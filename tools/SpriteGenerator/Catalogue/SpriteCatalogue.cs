@@ -19,5 +19,6 @@ internal static class SpriteCatalogue
         .. Story.PartnerPhotos.Sprites(),
         .. Title.TitleSprites.All(),
         .. Events.EventPictures.All(),
+        .. BlackJack.BlackJackSprites.All(),
     ];
 }

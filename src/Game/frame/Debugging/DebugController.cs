@@ -101,9 +101,8 @@ public static class DebugController
         ClearBlackJackProgressOf(character);
     }
 
-    /// <summary>Set by the blackjack progress service, which clears the character's levels and writes the save.</summary>
-    internal static Action<Character> ClearBlackJackProgressOf { get; set; } =
-        static _ => Debug.LogWarning("Debug: blackjack progress is not kept yet; nothing to clear.");
+    /// <summary>Clears the character's blackjack levels and writes the save; tests may replace it.</summary>
+    internal static Action<Character> ClearBlackJackProgressOf { get; set; } = static character => character.BlackJackProgress.Clear();
 
     private static bool GetSwitch(string key) => PlayerPrefs.GetInt(key, 0) == 1;
 
