@@ -52,9 +52,6 @@ public abstract class GameplayStoryTest : GameTest
                 var offered = Chat.ChoiceMessages.ToList();
                 var index = pick([.. offered.Select(m => m.Choice!.Text)]);
                 picked.Add(offered[index].Choice!.Text);
-                // Answers come in at the bottom of the chat.
-                Chat._scrollRect!.VerticalNormalizedPosition = 0f;
-                Step(2);
                 Host.Click(offered[index].GameObject);
             }
             else TapBesideHerBubbles();

@@ -252,6 +252,7 @@ public class MessagesPage : Behaviour
         }
         if (_tapArea.IsAlive()) _tapArea.GameObject.SetActive(false);
         SetHint(ChooseAnswerKey);
+        Debug.Log("Chat answers shown: " + _choiceMessages.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private static void ColorizeChoiceIfNeeded(ChatStory story, StoryChoice choice, MessengerMessage message)
@@ -291,6 +292,7 @@ public class MessagesPage : Behaviour
             typing = Instantiate<TypingMessage>(_typingMessageTemplate, _contentRect);
             typing.Init(_contact, key);
             Typing = typing;
+            Debug.Log("Chat bubble " + typing.GameObject.Name + " added");
         }
         yield return new WaitForSeconds(seconds);
         if (_tapArea.IsAlive()) _tapArea.UnlockClicks();
@@ -331,7 +333,9 @@ public class MessagesPage : Behaviour
         if (template == null || !_contentRect.IsAlive()) return null;
         var message = Instantiate<MessengerMessage>(template, _contentRect);
         message.Init(_contact, text);
-        if (track) _messages.Add(message);
+        if (!track) return message;
+        _messages.Add(message);
+        Debug.Log("Chat bubble " + message.GameObject.Name + " added");
         return message;
     }
 
