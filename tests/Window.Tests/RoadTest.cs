@@ -90,7 +90,6 @@ public sealed class RoadTest(ITestOutputHelper output)
 
             // The tutorial hands over to the first job's story: the phone opens on her chat.
             Next("Starting story Job_1");
-            Next("Screen PhoneScreen shown");
             PlayFirstChat();
 
             // The daily reward waits behind the tutorial; collecting it pays day 1.

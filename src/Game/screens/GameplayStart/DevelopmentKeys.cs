@@ -60,7 +60,8 @@ public sealed class DevelopmentKeys : Behaviour
     private void ReportChat()
     {
         if (!_chat.IsAlive() && Time.FrameCount % 30 == 0) _chat = FindObjectOfType<MessagesPage>(includeInactive: true);
-        if (!_chat.IsAlive() || !_chat.IsActiveAndEnabled || _chat.Typing != null)
+        // Not while the phone comes in: its chat moves with it.
+        if (!_chat.IsAlive() || !_chat.IsActiveAndEnabled || _chat.Typing != null || UIController.IsShowingScreen)
         {
             _chatLayout = "";
             return;

@@ -317,13 +317,31 @@ public class MessagesPage : Behaviour
     private void AddImageMessage(string text, string path)
     {
         AudioController.PlaySound(PhotoSound, 1f);
-        if (AddBubble(_imageMessageTemplate, text, track: true) is ImageMessengerMessage image) image.SetImage(path);
+        if (AddBubble(_imageMessageTemplate, text, track: true) is not ImageMessengerMessage image) return;
+        image.SetImage(path);
+        KeepBottomInViewAfterGrowth();
     }
 
     private void AddPartnerPhotoMessage(string text, int id)
     {
         AudioController.PlaySound(PhotoSound, 1f);
-        if (AddBubble(_imageMessageTemplate, text, track: true) is ImageMessengerMessage image) image.SetPartnerPhoto(id);
+        if (AddBubble(_imageMessageTemplate, text, track: true) is not ImageMessengerMessage image) return;
+        image.SetPartnerPhoto(id);
+        KeepBottomInViewAfterGrowth();
+    }
+
+    // A picture's bubble grows by it a frame after it is added, below what the chat scrolled to; the
+    // chat follows once that growth has been laid out.
+    private void KeepBottomInViewAfterGrowth()
+    {
+        if (GameObject.ActiveInHierarchy) StartCoroutine(ScrollToBottomAfterGrowth());
+    }
+
+    private IEnumerator ScrollToBottomAfterGrowth()
+    {
+        yield return null;
+        yield return WaitForEndOfFrame.Instance;
+        if (_scrollRect.IsAlive() && !_scrollRect.IsDragging) _scrollRect.VerticalNormalizedPosition = 0f;
     }
 
     private void AddMessage(Prefab? template, string text) => AddBubble(template, text, track: true);
