@@ -192,16 +192,19 @@ public sealed class RoadTest(ITestOutputHelper output)
             if (line == "Screen MainScreen shown") break;
             if (line.StartsWith("Development: chat photo at ", StringComparison.Ordinal))
             {
-                if (photoShot) continue;
-                photoShot = true;
-                var photo = CanvasPoint(line);
-                SettledShot("chat-photo");
-                Click(photo);
-                Next("Development: popup ImagePopup");
-                SettledShot("image-popup");
-                Click(FromCanvas(540, 1880)); // the backdrop above the picture closes it
-                _window.SettledScreenshot(); // the popup's exit
-                continue;
+                // Where the chat takes its next tap is told right after.
+                var waits = Next("Development: chat waits for a tap ");
+                if (!photoShot)
+                {
+                    photoShot = true;
+                    SettledShot("chat-photo");
+                    Click(CanvasPoint(line));
+                    Next("Development: popup ImagePopup");
+                    SettledShot("image-popup");
+                    Click(FromCanvas(540, 1880)); // the backdrop above the picture closes it
+                    _window.SettledScreenshot(); // the popup's exit
+                }
+                line = waits;
             }
             if (line.StartsWith("Development: chat offers ", StringComparison.Ordinal))
             {
