@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|messenger|messenger-drawn]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -33,6 +33,12 @@ switch (which)
     case "stats-drawn":
         DrawnUiBench.RunUnderDisplay("stats-drawn", StatsBench.RunDrawn);
         break;
+    case "messenger":
+        MessengerBench.Run();
+        break;
+    case "messenger-drawn":
+        DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -42,9 +48,11 @@ switch (which)
         SceneSwapBench.Run();
         StatsBench.Run();
         DrawnUiBench.RunUnderDisplay("stats-drawn", StatsBench.RunDrawn);
+        MessengerBench.Run();
+        DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|messenger|messenger-drawn]");
         return 2;
 }
 return 0;
