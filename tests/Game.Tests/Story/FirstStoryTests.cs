@@ -64,7 +64,6 @@ public sealed class FirstStoryTests : GameplayStoryTest
         // The chats page lists her.
         OpenPage(Messenger);
         Assert.True(Messenger.ContactsPage!.IsActiveAndEnabled);
-        Step(2);
         var contacts = Messenger.ContactsPage.GetComponentsInChildren<ContactButton>();
         Assert.Equal(["Girl1"], contacts.Select(c => c.Contact!.Id));
 
