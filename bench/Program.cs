@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -42,6 +42,12 @@ switch (which)
     case "blackjack":
         BlackJackBench.Run();
         break;
+    case "messenger":
+        MessengerBench.Run();
+        break;
+    case "messenger-drawn":
+        DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -54,9 +60,11 @@ switch (which)
         StoryBench.Run();
         await ServerBench.RunAsync();
         BlackJackBench.Run();
+        MessengerBench.Run();
+        DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn]");
         return 2;
 }
 return 0;

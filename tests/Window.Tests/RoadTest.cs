@@ -8,10 +8,13 @@ namespace Emberkite.Window.Tests;
 
 /// <summary>
 /// Plays a life through the real window: title, new game with a typed name, every tutorial step, the
-/// life window, the daily reward, a month passing, the finances page, a random event and game over.
-/// Positions come from the development run's log (buttons of each screen, tutorial targets and popup
-/// buttons in canvas units); the development keys bring the event and the end. A screenshot is saved at
-/// every stop as "screenshots/road-*.png". It ends on the continue screen listing the ended life.
+/// first chat it hands over to (her typing, the answers coloured by the communication courses, granted
+/// in the purchase ledger before the start, her photo and its popup), the daily reward, the photos and
+/// chats pages, the life window, a month passing, the finances page, a random event and game over.
+/// Positions come from the development run's log (buttons of each screen, tutorial targets, popup
+/// buttons and the chat's answers and taps in canvas units); the development keys bring the event and
+/// the end. A screenshot is saved at every stop as "screenshots/road-*.png". It ends on the continue
+/// screen listing the ended life.
 /// </summary>
 public sealed class RoadTest(ITestOutputHelper output)
 {
@@ -39,6 +42,8 @@ public sealed class RoadTest(ITestOutputHelper output)
         Directory.CreateDirectory(_shotDir);
         foreach (var old in Directory.GetFiles(_shotDir, "road-*.png")) File.Delete(old);
         var dataDir = Directory.CreateTempSubdirectory("emberkite-road-").FullName;
+        // The device owns the courses, as a grant recorded by an earlier run.
+        new Emberkite.Platform.PurchaseLedger(dataDir).Append(Emberkite.CommunicationCoursesController.CommunicationCoursesIAP);
 
         using var display = VirtualDisplay.Start(1024, 1280);
         var environment = new Dictionary<string, string> { ["DISPLAY"] = display.Name };
@@ -83,12 +88,26 @@ public sealed class RoadTest(ITestOutputHelper output)
                 Assert.True(step < 20, "The tutorial does not end");
             }
 
+            // The tutorial hands over to the first job's story: the phone opens on her chat.
+            Next("Starting story Job_1");
+            PlayFirstChat();
+
             // The daily reward waits behind the tutorial; collecting it pays day 1.
             Next("Development: popup DailyRewardPopup");
             var collect = CanvasPoint(Next("Development: popup button AcceptButton at "));
             Shot("daily-reward");
             Click(collect);
             SettledShot("main-screen");
+
+            // Her selfie among the photos, her name among the chats.
+            Click(Point(Last("Button PhoneButton at ")));
+            Next("Screen PhoneScreen shown");
+            Click(Point(Last("Button Tab1 at ")));
+            SettledShot("gallery");
+            Click(Point(Last("Button Tab0 at ")));
+            SettledShot("contacts");
+            Click(Point(Last("Button Tab4 at ")));
+            Next("Screen MainScreen shown");
 
             // The life window on its job page, where the tutorial's job is now held.
             Click(Point(Last("Button JobButton at ")));
@@ -154,6 +173,74 @@ public sealed class RoadTest(ITestOutputHelper output)
             output.WriteLine(game.Transcript());
             try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
         }
+    }
+
+    /// <summary>
+    /// Taps through the chat until it gives way to the main screen, taking the answer the courses colour
+    /// right where there is one (it shows her photo), else the first. Stops: her typing, the first coloured
+    /// answers, her photo and the popup a tap on it opens.
+    /// </summary>
+    private void PlayFirstChat()
+    {
+        var typingShot = false;
+        var answersShot = false;
+        var photoShot = false;
+        for (var taps = 0; ; taps++)
+        {
+            Assert.True(taps < 200, "The first chat does not end");
+            var line = Next(l => l.StartsWith("Development: chat ", StringComparison.Ordinal) || l == "Screen MainScreen shown");
+            if (line == "Screen MainScreen shown") break;
+            if (line.StartsWith("Development: chat photo at ", StringComparison.Ordinal))
+            {
+                // Where the chat takes its next tap is told right after.
+                var waits = Next("Development: chat waits for a tap ");
+                if (!photoShot)
+                {
+                    photoShot = true;
+                    SettledShot("chat-photo");
+                    Click(CanvasPoint(line));
+                    Next("Development: popup ImagePopup");
+                    SettledShot("image-popup");
+                    Click(FromCanvas(540, 1880)); // the backdrop above the picture closes it
+                    _window.SettledScreenshot(); // the popup's exit
+                }
+                line = waits;
+            }
+            if (line.StartsWith("Development: chat offers ", StringComparison.Ordinal))
+            {
+                var count = int.Parse(line.Split(' ')[3], CultureInfo.InvariantCulture);
+                var answers = Enumerable.Range(0, count).Select(_ => Next("Development: chat answer ")).ToList();
+                var right = answers.FindIndex(a => a.Contains(" Right at ", StringComparison.Ordinal));
+                if (right >= 0 && !answersShot)
+                {
+                    answersShot = true;
+                    SettledShot("chat-answers");
+                }
+                Click(CanvasPoint(answers[Math.Max(right, 0)]));
+                continue;
+            }
+            var before = _game.LineCount;
+            Click(CanvasPoint(line));
+            if (!typingShot) typingShot = TryTypingShot(before);
+        }
+        Assert.True(typingShot, "No screenshot caught her typing");
+        Assert.True(answersShot, "No answers were coloured");
+        Assert.True(photoShot, "Her photo never came");
+    }
+
+    /// <summary>When the tap set her typing, a screenshot kept if it was saved before her line replaced the indicator.</summary>
+    private bool TryTypingShot(int from)
+    {
+        const string Bubble = "Chat bubble ";
+        const string Typing = Bubble + "TypingMessage added";
+        var added = _game.WaitForLineIndex(l => l.StartsWith(Bubble, StringComparison.Ordinal) || l.StartsWith("Chat answers shown", StringComparison.Ordinal), Patience, from);
+        if (added < 0 || _game.Lines[added] != Typing) return false;
+        var shot = _window.Screenshot();
+        var saved = _game.WaitForLineIndex(l => l == "Screenshot saved " + shot, Patience, added);
+        var replaced = _game.WaitForLineIndex(l => l.StartsWith(Bubble, StringComparison.Ordinal) && l != Typing, Patience, added + 1);
+        if (saved < 0 || replaced < 0 || saved > replaced) return false;
+        Keep("chat-typing", shot);
+        return true;
     }
 
     /// <summary>The next line after the last one read that matches; later waits start after it.</summary>

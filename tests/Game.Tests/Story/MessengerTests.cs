@@ -127,6 +127,20 @@ public sealed class MessengerTests : StoryUiTest
     }
 
     [Fact]
+    public void A_picture_at_the_bottom_of_a_long_chat_comes_into_view_whole_once_it_has_grown()
+    {
+        Play(Head + string.Concat(Enumerable.Range(0, 12).Select(i => $"line {i}\n")) + "me # show partner photo: 0\nlast\n");
+        for (var i = 0; i < 12; i++) Tap();
+        StepUntil(() => Chat.Messages.Count == 13 && Chat.Messages[^1] is ImageMessengerMessage);
+        Step(10);
+        var photo = ((ImageMessengerMessage)Chat.Messages[^1])._photo!.RectTransform;
+        var view = Chat._scrollRect!.ViewRect;
+        Span<System.Numerics.Vector2> corners = stackalloc System.Numerics.Vector2[4];
+        photo.GetWorldCorners(corners);
+        Assert.True(view.ContainsWorldPoint(corners[0]) && view.ContainsWorldPoint(corners[2]), $"the photo spans {corners[0]} to {corners[2]}");
+    }
+
+    [Fact]
     public void The_end_shows_the_main_screen_gives_navigation_back_and_the_next_chat_starts_empty()
     {
         Play(Head + "only\n");

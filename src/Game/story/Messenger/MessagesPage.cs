@@ -252,6 +252,7 @@ public class MessagesPage : Behaviour
         }
         if (_tapArea.IsAlive()) _tapArea.GameObject.SetActive(false);
         SetHint(ChooseAnswerKey);
+        Debug.Log("Chat answers shown: " + _choiceMessages.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private static void ColorizeChoiceIfNeeded(ChatStory story, StoryChoice choice, MessengerMessage message)
@@ -291,6 +292,7 @@ public class MessagesPage : Behaviour
             typing = Instantiate<TypingMessage>(_typingMessageTemplate, _contentRect);
             typing.Init(_contact, key);
             Typing = typing;
+            Debug.Log("Chat bubble " + typing.GameObject.Name + " added");
         }
         yield return new WaitForSeconds(seconds);
         if (_tapArea.IsAlive()) _tapArea.UnlockClicks();
@@ -315,13 +317,31 @@ public class MessagesPage : Behaviour
     private void AddImageMessage(string text, string path)
     {
         AudioController.PlaySound(PhotoSound, 1f);
-        if (AddBubble(_imageMessageTemplate, text, track: true) is ImageMessengerMessage image) image.SetImage(path);
+        if (AddBubble(_imageMessageTemplate, text, track: true) is not ImageMessengerMessage image) return;
+        image.SetImage(path);
+        KeepBottomInViewAfterGrowth();
     }
 
     private void AddPartnerPhotoMessage(string text, int id)
     {
         AudioController.PlaySound(PhotoSound, 1f);
-        if (AddBubble(_imageMessageTemplate, text, track: true) is ImageMessengerMessage image) image.SetPartnerPhoto(id);
+        if (AddBubble(_imageMessageTemplate, text, track: true) is not ImageMessengerMessage image) return;
+        image.SetPartnerPhoto(id);
+        KeepBottomInViewAfterGrowth();
+    }
+
+    // A picture's bubble grows by it a frame after it is added, below what the chat scrolled to; the
+    // chat follows once that growth has been laid out.
+    private void KeepBottomInViewAfterGrowth()
+    {
+        if (GameObject.ActiveInHierarchy) StartCoroutine(ScrollToBottomAfterGrowth());
+    }
+
+    private IEnumerator ScrollToBottomAfterGrowth()
+    {
+        yield return null;
+        yield return WaitForEndOfFrame.Instance;
+        if (_scrollRect.IsAlive() && !_scrollRect.IsDragging) _scrollRect.VerticalNormalizedPosition = 0f;
     }
 
     private void AddMessage(Prefab? template, string text) => AddBubble(template, text, track: true);
@@ -331,7 +351,9 @@ public class MessagesPage : Behaviour
         if (template == null || !_contentRect.IsAlive()) return null;
         var message = Instantiate<MessengerMessage>(template, _contentRect);
         message.Init(_contact, text);
-        if (track) _messages.Add(message);
+        if (!track) return message;
+        _messages.Add(message);
+        Debug.Log("Chat bubble " + message.GameObject.Name + " added");
         return message;
     }
 

@@ -19,6 +19,9 @@ public class ImageMessengerMessage : MessengerMessage
     /// <summary>The picture shown; none before one is set or when the contact cannot have it.</summary>
     public Sprite? Sprite => _sprite;
 
+    /// <summary>The path of the picture shown, under "Sprites/"; none before one is set.</summary>
+    public string? ImagePath { get; private set; }
+
     public override void Init(Contact? contact, string text)
     {
         base.Init(contact, text);
@@ -30,6 +33,7 @@ public class ImageMessengerMessage : MessengerMessage
     {
         var sprite = SpriteUtility.Load(path);
         _sprite = sprite;
+        ImagePath = path;
         if (_photoButton.IsAlive())
         {
             _photoButton.OnClick.RemoveAllListeners();

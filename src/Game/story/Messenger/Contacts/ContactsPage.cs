@@ -10,7 +10,8 @@ public class ContactsPage : Behaviour
     protected override void OnEnable()
     {
         if (!_contentRect.IsAlive()) return;
-        foreach (var child in _contentRect.Children.ToArray()) Destroy(child.GameObject);
+        // At once: a deferred destroy would leave the old buttons in this frame's layout beside the new.
+        foreach (var child in _contentRect.Children.ToArray()) DestroyImmediate(child.GameObject);
         if (Player.Character is not { } character || _contactButtonTemplate == null) return;
         foreach (var contact in character.Story.Contacts)
             Instantiate<ContactButton>(_contactButtonTemplate, _contentRect).Init(contact);
