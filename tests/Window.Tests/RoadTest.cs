@@ -116,9 +116,15 @@ public sealed class RoadTest(ITestOutputHelper output)
             Click(Point(Last("Button CloseButton at ")));
             Next("Screen MainScreen shown");
 
-            // A month passes in fast mode.
+            // A month passes in fast mode; a random event that falls in it is answered on the way.
             _window.Press("F6");
-            Next("Development: month ");
+            while (Next(l => l.StartsWith("Development: month ", StringComparison.Ordinal)
+                || l == "Development: popup RandomEventPopup") == "Development: popup RandomEventPopup")
+            {
+                Click(CanvasPoint(Next("Development: popup button ChoiceButton at ")));
+                Next("Development: popup RandomEventResultPopup");
+                Click(CanvasPoint(Next("Development: popup button CloseButton at ")));
+            }
             _window.Press("F6");
             Next("Development: fast mode off");
             SettledShot("month-passed");
