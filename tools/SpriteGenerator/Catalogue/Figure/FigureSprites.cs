@@ -45,25 +45,36 @@ internal static class FigureSprites
         FigureComposer.Draw(pen, look, skin, "mouth_smile");
     }
 
-    /// <summary>The outfit's clothes alone, laid out on a rounded square of the clothes colour.</summary>
+    /// <summary>
+    /// The outfit's clothes alone (shoes left out, so the rest reads large) on a clothes-blue rounded square
+    /// like the clothes rows' icons, with the gold star of a bought item.
+    /// </summary>
     private static void Icon(Canvas c, FigureOutfit skin)
     {
-        c.Fill(Shape.Box(4, 4, 248, 248, 40), Palette.Clothes.Lighter(0.55f));
-        c.Fill(Shape.Box(4, 4, 248, 248, 40).Subtract(Shape.Box(4, 4, 248, 248, 40).Moved(0, -8)), Palette.Clothes.Lighter(0.35f));
-        var parts = FigureSkins.All.First(s => s.Name == skin.SkinName).Parts;
+        const float k = 256f / 96f;
+        Shape Ground(float inset, float dy) => Shape.Box((3 + inset) * k, (3 + inset + dy) * k, (90 - 2 * inset) * k, (90 - 2 * inset) * k, (22 - inset) * k);
+        var colour = Palette.Clothes;
+        c.Fill(Ground(0, 1.5f), colour.Darker(0.3f));
+        c.Fill(Ground(1.5f, -0.5f), colour);
+        c.Fill(Ground(1.5f, -0.5f).Intersect(Shape.Circle(48 * k, -40 * k, 92 * k)), colour.Lighter(0.12f));
+
+        var parts = FigureSkins.All.First(s => s.Name == skin.SkinName).Parts.Where(p => p.Slot != "shoes").ToList();
         var bounds = parts.Select(p => PartPen.Measure(p.Draw)!.Value).Aggregate((a, b) => a.Union(b));
-        var scale = MathF.Min(200f / (bounds.MaxX - bounds.MinX), 200f / (bounds.MaxY - bounds.MinY));
+        var scale = MathF.Min(170f / (bounds.MaxX - bounds.MinX), 190f / (bounds.MaxY - bounds.MinY));
         var canvas = new Canvas(256, 256, scale);
-        var pen = PartPen.Onto(canvas, (bounds.MinX + bounds.MaxX) / 2 - 128 / scale, (bounds.MinY + bounds.MaxY) / 2 - 128 / scale);
+        var pen = PartPen.Onto(canvas, (bounds.MinX + bounds.MaxX) / 2 - 122 / scale, (bounds.MinY + bounds.MaxY) / 2 - 124 / scale);
         foreach (var slot in FigureRig.Slots)
             foreach (var part in parts.Where(p => p.Slot == slot.Name)) part.Draw(pen);
-        // Laid over the tile through a second canvas, since the pen's scale differs.
+        // Laid over the tile from a canvas of its own, since the clothes are drawn at another scale.
         var rgba = canvas.ToRgba();
-        c.Fill(Shape.Box(0, 0, 256, 256), p =>
+        c.Fill(Ground(1.5f, -0.5f), p =>
         {
             int x = Math.Clamp((int)p.X, 0, 255), y = Math.Clamp((int)p.Y, 0, 255), i = (y * 256 + x) * 4;
             return new Rgba(rgba[i] / 255f, rgba[i + 1] / 255f, rgba[i + 2] / 255f, rgba[i + 3] / 255f);
         });
+        c.Fill(Shape.Circle(76 * k, 76 * k, 17 * k), Palette.Orange);
+        c.Fill(Shape.Circle(76 * k, 75 * k, 15 * k), Palette.Accent);
+        c.Fill(Glyphs.Star(76, 76, 11).Scaled(k, 0, 0), Rgba.White);
     }
 
     private static void AcceptLocked(Canvas c)
