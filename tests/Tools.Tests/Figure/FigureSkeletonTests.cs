@@ -143,7 +143,22 @@ public sealed class FigureSkeletonTests(FigureResources figure) : IClassFixture<
             Assert.Equal("mouth_neutral", skeleton.FindSlot("mouth")!.AttachmentName);
         }
         // Set EMBERKITE_FIGURE_POSES to a folder to look at every move half-way through, one picture each.
-        if (Environment.GetEnvironmentVariable("EMBERKITE_FIGURE_POSES") is { Length: > 0 } folder) WriteStills(folder, stills);
+        if (Environment.GetEnvironmentVariable("EMBERKITE_FIGURE_POSES") is not { Length: > 0 } folder) return;
+        // And the face's own states, as the face component shows them by slot colour.
+        foreach (var (name, slots, expression) in new[]
+        {
+            ("state_blink", new[] { "eyelid_left", "eyelid_right" }, (string?)null), ("state_wink", ["eyelid_left"], null),
+            ("state_smile", ["expression"], "expression_smile"), ("state_angry", ["expression"], "expression_angry"),
+            ("state_hearts", ["heart_left", "heart_right"], null),
+        })
+        {
+            skeleton.SetToSetupPose();
+            if (expression != null) skeleton.SetAttachment("expression", expression);
+            foreach (var slot in slots) skeleton.FindSlot(slot)!.Color = Color.White;
+            skeleton.UpdateWorldTransform();
+            stills.Add((name, Paint(skeleton)));
+        }
+        WriteStills(folder, stills);
     }
 
     private byte[] Paint(Skeleton skeleton)
