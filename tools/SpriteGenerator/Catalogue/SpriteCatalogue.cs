@@ -20,5 +20,7 @@ internal static class SpriteCatalogue
         .. Title.TitleSprites.All(),
         .. Events.EventPictures.All(),
         .. BlackJack.BlackJackSprites.All(),
+        .. Figure.FigureSprites.All(),
+        .. Rooms.SceneSprites.All(),
     ];
 }

@@ -65,7 +65,7 @@ internal static class TitleSprites
     {
         var figure = p.At(x - 48 * k, top - 16 * k, k);
         figure.FillSoft(Shape.Ellipse(48, 96, 40, 36), Palette.Plum.WithAlpha(0.3f), 10);
-        Figure.Draw(figure, look, look.Style, outfit, expression, tilt);
+        Story.Figure.Draw(figure, look, look.Style, outfit, expression, tilt);
     }
 
     private static void DrawLogo(Canvas canvas) => DrawKite(new Pen(canvas).At(7, 2, 0.86f), 0f);
