@@ -3,54 +3,52 @@ using Emberkite.Engine;
 namespace Emberkite.Platform;
 
 /// <summary>
-/// The desktop stand-in: sells no store products, but grants whatever is asked for at once and keeps the
-/// grants in the purchase ledger of the data folder, which it reads when it starts.
+/// The desktop stand-in: it charges nothing and grants whatever is asked for at once, inside the call,
+/// keeping the grants in the purchase ledger of the data folder, which it reads when it starts.
 /// </summary>
-public sealed class LocalStore : IStore
+public sealed class DesktopStore : IStore
 {
     private HashSet<string>? _granted;
     private PurchaseLedger? _ledger;
 
-    public bool IsInitialized => false;
+    public bool IsInitialized { get; private set; }
 
     public void Init()
     {
         Load();
+        IsInitialized = true;
         Debug.Log("IAPController: started");
-    }
-
-    public object? GetProduct(string id)
-    {
-        if (!IsInitialized)
-        {
-            Debug.Log("IAPController wasn't initialized.");
-            return null;
-        }
-        Debug.Log($"IAPController: product \"{id}\" wasn't found.");
-        return null;
     }
 
     public bool IsGranted(string id) => Granted.Contains(id);
 
-    public void Purchase(string productId, Action<string> onGranted)
+    public void Purchase(string productId, Func<string, bool> process, Action<string> onGranted, Action<string, string> onFailed)
     {
+        ArgumentNullException.ThrowIfNull(process);
         ArgumentNullException.ThrowIfNull(onGranted);
+        ArgumentNullException.ThrowIfNull(onFailed);
         _ = Granted;
+        if (!process(productId))
+        {
+            onFailed(productId, "the payout could not be applied");
+            return;
+        }
+        Record(productId);
+        onGranted(productId);
+    }
+
+    private void Record(string productId)
+    {
         try
         {
             _ledger!.Append(productId);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The grant stands for this run even when the disk refuses it.
             Debug.LogError($"Purchase ledger: \"{productId}\" could not be written: {e.Message}");
         }
-        catch (UnauthorizedAccessException e)
-        {
-            Debug.LogError($"Purchase ledger: \"{productId}\" could not be written: {e.Message}");
-        }
         _granted!.Add(productId);
-        onGranted(productId);
     }
 
     private HashSet<string> Granted => _granted ?? Load();
