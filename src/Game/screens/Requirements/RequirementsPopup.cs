@@ -64,7 +64,7 @@ public class RequirementsPopup : Popup
         }
         if (!Property.IsAffordable)
         {
-            NotEnoughMoney.Show();
+            NotEnoughMoneyPopup.ShowIfPossible();
             return;
         }
         Property.Accept();
