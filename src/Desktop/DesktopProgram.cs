@@ -103,6 +103,7 @@ public static class DesktopProgram
         finally
         {
             loop.Shutdown();
+            Emberkite.Platform.PlatformServices.Flush();
         }
     }
 }

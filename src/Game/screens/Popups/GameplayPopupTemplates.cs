@@ -14,5 +14,6 @@ public static class GameplayPopupTemplates
         ShopTemplates.Register();
         WatchADPopupTemplate.Register();
         RatingTemplates.Register();
+        SpecialOfferTemplates.Register();
     }
 }

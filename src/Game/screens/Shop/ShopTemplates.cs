@@ -19,10 +19,11 @@ public static class ShopTemplates
     {
         var root = PopupLayout.Root(nameof(ShopPopup), parent);
         PopupLayout.Backdrop(root);
-        var window = PopupLayout.Window(root, 960f, 1560f);
+        var window = PopupLayout.Window(root, 960f, 1820f);
         PopupLayout.Title(window, "shop_title");
         var content = window.AddChild("Content").Stretch(PopupLayout.Margin, PopupLayout.Margin, PopupLayout.Margin, 180f);
         UiKit.List(content, 24f);
+        SpecialOfferTemplates.BuildCard(content.GameObject.Transform);
         var close = window.AddChild("ShopCloseButton").Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
             .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Plum).Button();
 

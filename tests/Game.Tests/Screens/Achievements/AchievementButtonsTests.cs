@@ -78,7 +78,7 @@ public sealed class AchievementButtonsTests : HudTest
     [InlineData(true, 2)]
     public void RewardPopupCollectsAndRefreshesTheCardThatOpenedIt(bool doubled, int factor)
     {
-        var ads = new RecordingAdNetwork();
+        var ads = new ScriptedAdNetwork();
         PlatformServices.Ads = ads;
         MakeClaimable();
         var achievement = AchievementDictionary.All[0];
