@@ -22,6 +22,9 @@ public sealed class Analytics : Singleton<Analytics>
     public static void Init()
     {
         _ = Instance;
+        // The analytics and attribution services start here; the social network's start is its logger's.
+        Emberkite.Platform.PlatformServices.Analytics.Init();
+        Emberkite.Platform.PlatformServices.Attribution.Init();
         foreach (var logger in _loggers) logger.Init();
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Emberkite.Platform;
+using Emberkite.SaveSystem;
 
 namespace Emberkite.Tests.Services;
 
@@ -13,7 +14,7 @@ public sealed class PurchaseLedgerTests : GameTest
     private const string Third = Config.AppBundle + ".skin.clothes.2";
 
     // A money pack pays to the current character.
-    public PurchaseLedgerTests() => Player.SetCharacter(Character.CreateNew("Sam", Gender.Female));
+    public PurchaseLedgerTests() => Player.SetCharacter(Character.Load(new SaveData.CharacterData("Alex", Gender.Male, 18, 2000, 100f, 100f)));
 
     private string LedgerPath => Path.Combine(DataPath, PurchaseLedger.FileName);
 

@@ -78,7 +78,11 @@ public sealed class SpecialOfferController : Singleton<SpecialOfferController>
 
     public static string TimerString => Timer.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
-    public static void Init() => Activate();
+    public static void Init()
+    {
+        Debug.Log("SpecialOfferController: started");
+        Activate();
+    }
 
     public static void RollNewIAP()
     {

@@ -7,8 +7,8 @@ namespace Emberkite.Platform;
 /// The desktop's ad network: it plays the game's own house ads. A load answers after the stored latency
 /// (or fails with <see cref="NoFillCode"/> by the stored fill rate); a show opens a clip on the house ad
 /// screen, reports a tap as a click, the reward at the clip's end (or after the close, or never, as
-/// stored) and the close when the player closes it. Every callback comes later, on real time, never
-/// inside the call that caused it.
+/// stored) and the close when the player closes it. It is ready as soon as it is started; the ad
+/// callbacks come later, on real time, never inside the call that caused them.
 /// </summary>
 public sealed class HouseAdNetwork : IAdNetwork
 {
@@ -16,7 +16,6 @@ public sealed class HouseAdNetwork : IAdNetwork
     public const int DisplayFailureCode = -23;
     public const int NotReadyCode = -24;
     public const int SponsorCount = 3;
-    private const float InitializeDelay = 0.1f;
     private const float DisplayDelay = 0.05f;
 
     private bool _rewardedLoaded;
@@ -72,15 +71,13 @@ public sealed class HouseAdNetwork : IAdNetwork
 
     public void SetDoNotSell(bool doNotSell) => DoNotSell = doNotSell;
 
+    /// <summary>There is nothing to fetch on the desktop: the network is ready within the call.</summary>
     public void Initialize()
     {
         if (IsInitialized) return;
-        Later(InitializeDelay, () =>
-        {
-            if (IsInitialized) return;
-            IsInitialized = true;
-            Initialized();
-        });
+        Debug.Log("Advertisement: started");
+        IsInitialized = true;
+        Initialized();
     }
 
     public void LoadRewarded(string adUnitId)
