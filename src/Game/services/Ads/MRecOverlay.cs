@@ -39,9 +39,11 @@ public class MRecOverlay : Behaviour
         SetCloseButtonVisible(failed ? CloseButtonState.None : CloseButtonState.Timer);
         if (!failed && _visibilitySwitcher.IsAlive()) _visibilitySwitcher.Show();
         _hide?.Kill();
+        // The banner is asked for before the countdown starts: a skipped countdown closes within its first
+        // step, and its hide must come after this show, not before it.
+        BannerListener.ShowMrec();
         StopCoroutine(_countdown);
         _countdown = StartCoroutine(Countdown(skipImmediateIfFailed));
-        BannerListener.ShowMrec();
     }
 
     public void Close()
