@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|analytics]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -36,6 +36,9 @@ switch (which)
     case "story":
         StoryBench.Run();
         break;
+    case "analytics":
+        AnalyticsBench.Run();
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -46,9 +49,10 @@ switch (which)
         StatsBench.Run();
         DrawnUiBench.RunUnderDisplay("stats-drawn", StatsBench.RunDrawn);
         StoryBench.Run();
+        AnalyticsBench.Run();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|analytics]");
         return 2;
 }
 return 0;
