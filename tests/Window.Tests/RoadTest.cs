@@ -88,7 +88,39 @@ public sealed class RoadTest(ITestOutputHelper output)
             var collect = CanvasPoint(Next("Development: popup button AcceptButton at "));
             Shot("daily-reward");
             Click(collect);
+
+            // The day's special offer follows it; taking it pays through the desktop store, which says it charged nothing.
+            Next("Development: popup SpecialOfferPopup");
+            var takeOffer = CanvasPoint(Next("Development: popup button BuyButton at "));
+            Shot("special-offer");
+            Click(takeOffer);
+            Next("Product: ");
+            Shot("offer-taken");
             SettledShot("main-screen");
+
+            // A house ad from the watch-ad popup, watched to its end: the money lands after the close.
+            _window.Press("F8");
+            Next("Development: popup WatchADPopup");
+            Click(CanvasPoint(Next("Development: popup button watchADReward at ")));
+            Thread.Sleep(3000);
+            Shot("house-ad"); // mid-clip: it breathes and counts down, so no settling
+            Next("House ad: clip over, close button shown");
+            Shot("house-ad-over");
+            Click(FromCanvas(1080f - 48f - 60f, 1920f - 48f - 60f));
+            Next("Rewarded video button closed. _isRewardRecieved: True");
+            Thread.Sleep(2000); // the money lands 1.4 s after the close
+            SettledShot("house-ad-rewarded");
+
+            // A money pack from the shop, with the desktop store's notice.
+            _window.Press("F9");
+            Next("Development: popup ShopPopup");
+            Next("Development: popup button BuyButton at "); // the offer card's
+            var pack = CanvasPoint(Next("Development: popup button BuyButton at "));
+            SettledShot("shop", new PixelBox(0, 0, Width, Height / 3)); // the offer card's countdown ticks
+            Click(pack);
+            Next("Product: com.emberkite.lifesim.money.0");
+            Shot("shop-notice");
+            SettledShot("shop-closed");
 
             // The life window on its job page, where the tutorial's job is now held.
             Click(Point(Last("Button JobButton at ")));

@@ -72,6 +72,7 @@ public sealed class HouseAdScreen : Behaviour, IHouseAdScreen
     {
         if (_show == null) return;
         var over = _show.IsClipOver;
+        if (over && _closeButton.IsAlive() && !_closeButton.ActiveSelf) Debug.Log("House ad: clip over, close button shown");
         _closeButton?.SetActive(over);
         if (_countdown.IsAlive())
             _countdown.Content = over ? "" : CountdownKey.LocalizeFormat(false, _show.SecondsLeft.ToString(CultureInfo.InvariantCulture));

@@ -2,7 +2,7 @@ using Emberkite.Engine.Text;
 
 namespace Emberkite;
 
-/// <summary>The offer's three views: the button at the top left of the gameplay screen, the shop's card and the popup.</summary>
+/// <summary>The offer's three views: the button at the bottom left of the gameplay screen, the shop's card and the popup.</summary>
 public static class SpecialOfferTemplates
 {
     public const string PopupPath = UIController.PopupsPath + "/" + nameof(SpecialOfferPopup);
@@ -14,8 +14,9 @@ public static class SpecialOfferTemplates
     /// <summary>The offer button; it stays hidden until the rotation starts.</summary>
     public static SpecialOfferButton BuildButton(Transform parent)
     {
-        var root = Ui.Node("SpecialOfferButton", parent).Active(false).Anchor(0f, 1f).Pivot(0f, 1f)
-            .Size(ButtonWidth, ButtonHeight).Position(UiKit.Margin, -(2f * UiKit.Margin + StatsPanelTemplate.Height));
+        // Bottom left, above the bar, clear of the event feed.
+        var root = Ui.Node("SpecialOfferButton", parent).Active(false).Anchor(0f, 0f).Pivot(0f, 0f)
+            .Size(ButtonWidth, ButtonHeight).Position(UiKit.Margin, 2f * UiKit.Margin + GameplayMainScreenTemplate.BarHeight);
         root.Image(SpriteUtility.Load("IAP/offer_button"), Color.White, ImageType.Simple).Button();
         var strip = root.AddChild("Strip").Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f).Size(-32f, 56f).Position(0f, 12f)
             .Pill(Theme.Plum, raycastTarget: false);
