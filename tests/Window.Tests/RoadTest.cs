@@ -8,7 +8,8 @@ namespace Emberkite.Window.Tests;
 
 /// <summary>
 /// Plays a life through the real window: title, new game with a typed name, every tutorial step, the
-/// life window, the daily reward, a month passing, the finances page, a random event and game over.
+/// life window, the daily reward, the day's special offer, a house ad watched for money, a money pack
+/// bought in the shop, a month passing, the finances page, a random event and game over.
 /// Positions come from the development run's log (buttons of each screen, tutorial targets and popup
 /// buttons in canvas units); the development keys bring the event and the end. A screenshot is saved at
 /// every stop as "screenshots/road-*.png". It ends on the continue screen listing the ended life.
