@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -48,6 +48,9 @@ switch (which)
     case "messenger-drawn":
         DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
         break;
+    case "analytics":
+        AnalyticsBench.Run();
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -62,9 +65,10 @@ switch (which)
         BlackJackBench.Run();
         MessengerBench.Run();
         DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
+        AnalyticsBench.Run();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics]");
         return 2;
 }
 return 0;

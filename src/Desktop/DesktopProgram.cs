@@ -119,6 +119,7 @@ public static class DesktopProgram
         finally
         {
             loop.Shutdown();
+            Emberkite.Platform.PlatformServices.Flush();
         }
     }
 }

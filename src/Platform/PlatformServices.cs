@@ -23,18 +23,32 @@ public static class PlatformServices
 
     public static IDeepLinks DeepLinks { get; set; }
 
-    /// <summary>Puts fresh desktop stand-ins back, dropping whatever a run or a test set.</summary>
+    /// <summary>Puts fresh desktop stand-ins back, dropping whatever a run or a test set; the old ones write what they hold first.</summary>
     [MemberNotNull(nameof(Social), nameof(Ads), nameof(Store), nameof(Analytics), nameof(Attribution),
         nameof(PushNotifications), nameof(ShareSheet), nameof(DeepLinks))]
     public static void Reset()
     {
-        Social = new LocalSocialSdk();
-        Ads = new LocalAdNetwork();
-        Store = new LocalStore();
-        Analytics = new LogAnalyticsService();
-        Attribution = new LocalAttributionService();
+        Flush(dispose: true);
+        Social = new DesktopSocialSdk();
+        Ads = new HouseAdNetwork();
+        Store = new DesktopStore();
+        Analytics = new DesktopAnalyticsService();
+        Attribution = new DesktopAttributionService();
         PushNotifications = new LocalPushNotifications();
         ShareSheet = new LocalShareSheet();
         DeepLinks = new LocalDeepLinks();
+    }
+
+    /// <summary>Writes out whatever the stand-ins still buffer; the program calls it as it quits.</summary>
+    public static void Flush() => Flush(dispose: false);
+
+    private static void Flush(bool dispose)
+    {
+        foreach (var service in new object?[] { Social, Analytics, Attribution })
+        {
+            if (service is not IEventFileOwner owner) continue;
+            if (dispose) owner.Dispose();
+            else owner.File.Flush();
+        }
     }
 }

@@ -28,7 +28,9 @@ public sealed class SocketTests : IAsyncLifetime
             await SendAsync(socket, new SocketData.Ping.Request().ToJson());
             Assert.Equal("""{"type":"ping","Message":null}""", await ReceiveAsync(socket));
         }
-        Assert.Equal((3, 1, 3), (_harness.Server.Activity.SocketsAccepted, _harness.Server.Activity.SocketsWithBearer, _harness.Server.Activity.PingsAnswered));
+        // The server counts after its own side of each handshake and answer, which may trail the client's.
+        var activity = _harness.Server.Activity;
+        await WaitUntilAsync(() => (activity.SocketsAccepted, activity.SocketsWithBearer, activity.PingsAnswered) == (3, 1, 3));
         await SendAsync(anonymous, "not json");
         Assert.Equal("error", SocketData.SocketMessage.FromJson(await ReceiveAsync(anonymous))!.Type);
     }

@@ -10,7 +10,8 @@ namespace Emberkite.Window.Tests;
 /// Plays a life through the real window: title, new game with a typed name, every tutorial step, the
 /// first chat it hands over to (her typing, the answers coloured by the communication courses, granted
 /// in the purchase ledger before the start, her photo and its popup), the daily reward, the photos and
-/// chats pages, the life window, a month passing, the finances page, a random event and game over.
+/// chats pages, the life window, the day's special offer, a house ad watched for money, a money pack
+/// bought in the shop, a month passing, the finances page, a random event and game over.
 /// Positions come from the development run's log (buttons of each screen, tutorial targets, popup
 /// buttons and the chat's answers and taps in canvas units); the development keys bring the event and
 /// the end. A screenshot is saved at every stop as "screenshots/road-*.png". It ends on the continue
@@ -97,6 +98,14 @@ public sealed class RoadTest(ITestOutputHelper output)
             var collect = CanvasPoint(Next("Development: popup button AcceptButton at "));
             Shot("daily-reward");
             Click(collect);
+
+            // The day's special offer follows it; taking it pays through the desktop store, which says it charged nothing.
+            Next("Development: popup SpecialOfferPopup");
+            var takeOffer = CanvasPoint(Next("Development: popup button BuyButton at "));
+            Shot("special-offer");
+            Click(takeOffer);
+            Next("Product: ");
+            Shot("offer-taken");
             SettledShot("main-screen");
 
             // Her selfie among the photos, her name among the chats.
@@ -108,6 +117,30 @@ public sealed class RoadTest(ITestOutputHelper output)
             SettledShot("contacts");
             Click(Point(Last("Button Tab4 at ")));
             Next("Screen MainScreen shown");
+
+            // A house ad from the watch-ad popup, watched to its end: the money lands after the close.
+            _window.Press("F8");
+            Next("Development: popup WatchADPopup");
+            Click(CanvasPoint(Next("Development: popup button watchADReward at ")));
+            Next("House ad: clip started");
+            Shot("house-ad"); // mid-clip: it breathes and counts down, so no settling
+            Next("House ad: clip over, close button shown");
+            Shot("house-ad-over");
+            Click(FromCanvas(1080f - 72f, 1920f - 72f)); // the close button: 24 in from the corner, 96 wide
+            Next("Rewarded video button closed. _isRewardRecieved: True");
+            Next("RewardedVideoMoneyButton: "); // the money lands 1.4 s after the close
+            SettledShot("house-ad-rewarded");
+
+            // A money pack from the shop, with the desktop store's notice.
+            _window.Press("F9");
+            Next("Development: popup ShopPopup");
+            Next("Development: popup button BuyButton at "); // the offer card's
+            var pack = CanvasPoint(Next("Development: popup button BuyButton at "));
+            SettledShot("shop", new PixelBox(0, 0, Width, Height / 3)); // the offer card's countdown ticks
+            Click(pack);
+            Next("Product: com.emberkite.lifesim.money.0");
+            Shot("shop-notice");
+            SettledShot("shop-closed");
 
             // The life window on its job page, where the tutorial's job is now held.
             Click(Point(Last("Button JobButton at ")));

@@ -1,61 +1,116 @@
-using Emberkite.Platform;
+using System.Globalization;
 
 namespace Emberkite;
 
 /// <summary>
-/// The analytics facade over the analytics and attribution back ends of <see cref="PlatformServices"/>.
-/// Starting it also starts the social-network SDK the start-up waits for.
+/// The analytics facade: one operation per play event, each handed in order to the three back ends
+/// (social app events, the analytics service, attribution). With analytics switched off for
+/// development every event is one log line instead, and no back end hears it.
 /// </summary>
 public sealed class Analytics : Singleton<Analytics>
 {
+    private static List<IAnalyticsLogger> _loggers = NewLoggers();
+
+    /// <summary>The back ends, in the order every event reaches them.</summary>
+    public static IReadOnlyList<IAnalyticsLogger> Loggers => _loggers;
+
+    internal static void ResetStatics() => _loggers = NewLoggers();
+
+    private static List<IAnalyticsLogger> NewLoggers() => [new SocialAppEventsLogger(), new AnalyticsServiceLogger(), new AttributionLogger()];
+
+    /// <summary>Makes the object that hears the application's pauses, then starts every back end.</summary>
     public static void Init()
     {
-        PlatformServices.Analytics.Init();
-        PlatformServices.Attribution.Init();
-        if (!PlatformServices.Social.IsInitialized) PlatformServices.Social.Init();
+        _ = Instance;
+        // The analytics and attribution services start here; the social network's start is its logger's.
+        Emberkite.Platform.PlatformServices.Analytics.Init();
+        Emberkite.Platform.PlatformServices.Attribution.Init();
+        foreach (var logger in _loggers) logger.Init();
     }
 
-    /// <summary>A catalogue row was taken, with its price or monthly cost.</summary>
-    public static void LogStatAccepted(Stat stat, int cost) => Log("stat_accepted", ("key", stat.Key), ("cost", cost));
+    public static void Log(string message) => Debug.Log("Analytics: " + message);
 
-    /// <summary>A main or part-time job was accepted.</summary>
-    public static void LogCharacterJob(Job job) => Log("character_job", ("key", job.Key));
+    public static void LogCharacterJob(Job job) => Send("Character job", l => l.LogCharacterJob(job));
 
-    /// <summary>The character reached a new job category.</summary>
-    public static void LogJobCategoryChanged(int value) => Log("job_category_changed", ("category", value));
+    public static void LogCharacterAge() => Send("Character age", static l => l.LogCharacterAge());
 
-    /// <summary>The current character's age, after a birthday.</summary>
-    public static void LogCharacterAge() => Log("character_age", ("age", Player.Character?.Age ?? 0));
+    public static void LogAdImpression(AdType type) => Send("Ad impression", l => l.LogAdImpression(type));
 
-    /// <summary>A character's life ended.</summary>
-    public static void LogCharacterDeath(Character character) => Log("character_death", ("name", character.Name), ("age", character.Age));
+    public static void LogStatAccepted(Stat stat, int cost) => Send("Stat accepted", l => l.LogStatAccepted(stat, cost));
 
-    /// <summary>A collected achievement.</summary>
-    public static void LogAchievementUnlocked(Achievement achievement) =>
-        Log("achievement_unlocked", ("key", achievement.Key), ("reward", achievement.Reward));
+    public static void LogAchievementUnlocked(Achievement achievement) => Send("Achievement unlocked", l => l.LogAchievementUnlocked(achievement));
+
+    public static void LogCharacterCreated(Character character) => Send("Character created", l => l.LogCharacterCreated(character));
+
+    public static void LogTutorialCompleted(Tutorial tutorial) => Send("Tutorial completed", l => l.LogTutorialCompleted(tutorial));
+
+    public static void LogContentViewed(string key) => Send("Content viewed", l => l.LogContentViewed(key, "1"));
+
+    public static void LogAdLoaded(AdType type) => Send("Ad loaded", l => l.LogAdLoaded(type));
+
+    public static void LogAdClicked(AdType type) => Send("Ad clicked", l => l.LogAdClicked(type));
+
+    public static void LogRewardedVideoButtonClicked(string placement) =>
+        Send("Rewarded video button clicked", l => l.LogRewardedVideoButtonClicked(placement));
+
+    public static void LogRewardedVideoRewardReceived() =>
+        Send("Rewarded video reward received", static l => l.LogRewardedVideoRewardReceived());
+
+    public static void LogRewardedVideoRewardReceived30Times() =>
+        Send("Rewarded video reward received 30 times", static l => l.LogRewardedVideoRewardReceived30Times());
+
+    public static void LogRewardedVideoRewardReceived100Times() =>
+        Send("Rewarded video reward received 100 times", static l => l.LogRewardedVideoRewardReceived100Times());
+
+    public static void LogCharacterDeath(Character character) => Send("Character death", l => l.LogCharacterDeath(character));
 
     /// <summary>A collected daily reward: its day, the kind of gift and the amount as text.</summary>
     public static void LogDailyBonusReceived(int day, string type, string value) =>
-        Log("daily_bonus_received", ("day", day), ("type", type), ("value", value));
+        Send("Daily bonus received", l => l.LogDailyBonusReceived(day, type, value));
 
-    /// <summary>A tutorial was completed.</summary>
-    public static void LogTutorialCompleted(Tutorial tutorial) => Log("tutorial_completed", ("id", tutorial.Id));
+    public static void LogJobCategoryChanged(int value) =>
+        Send("JobCategoryChanged: " + value.ToString(CultureInfo.InvariantCulture), l => l.LogJobCategoryChanged(value));
 
-    /// <summary>A blackjack bet was placed against the partner.</summary>
-    public static void LogBJStart(PartnerType partner) => Log("bj_start", ("partner", partner));
+    public static void LogSignInWithFacebook() => Send("SignInWithFB", static l => l.LogSignInWithFacebook());
 
-    /// <summary>After a blackjack round the money no longer covers the next bet.</summary>
-    public static void LogBJBankrupt(int money) => Log("bj_bankrupt", ("money", money));
+    public static void LogGiftReceived(GiftType type) => Send("GiftReceived: " + type, l => l.LogGiftReceived(type));
 
-    /// <summary>A blackjack win took the partner's garment level to <paramref name="itemIndex"/> (the tenth garment).</summary>
-    public static void LogBJWin(PartnerType partner, int itemIndex) => Log("bj_win", ("partner", partner), ("item", itemIndex));
+    public static void LogInviteShared() => Send("InviteShared", static l => l.LogInviteShared());
 
-    /// <summary>A blackjack win took the partner's last garment.</summary>
-    public static void LogBJTotalWin(PartnerType partner) => Log("bj_total_win", ("partner", partner));
+    public static void LogBJStart(PartnerType partner) => Send(Format("BJStart {0}", partner), l => l.LogBJStart(partner));
 
-    /// <summary>The blackjack screen closed: money won minus money bet in that visit.</summary>
-    public static void LogBJMoneyResult(int money) => Log("bj_money_result", ("money", money));
+    public static void LogBJBankrupt(int money) => Send(Format("BJBankrupt ({0})", money), l => l.LogBJBankrupt(money));
 
-    private static void Log(string name, params ReadOnlySpan<(string Key, object Value)> parameters) =>
-        PlatformServices.Analytics.LogEvent(name, parameters);
+    public static void LogBJWin(PartnerType partner, int itemIndex) =>
+        Send(Format("BJWin {0}, {1}", partner, itemIndex), l => l.LogBJWin(partner, itemIndex));
+
+    public static void LogBJTotalWin(PartnerType partner) => Send(Format("BJTotalWin {0}", partner), l => l.LogBJTotalWin(partner));
+
+    public static void LogBJMoneyResult(int money) => Send(Format("BJMoneyResult {0}", money), l => l.LogBJMoneyResult(money));
+
+    protected override void Awake() => Application.PauseChanged += OnApplicationPause;
+
+    protected override void OnDestroy()
+    {
+        Application.PauseChanged -= OnApplicationPause;
+        base.OnDestroy();
+    }
+
+    // Forwarded whatever the development switch says.
+    private static void OnApplicationPause(bool pause)
+    {
+        foreach (var logger in _loggers) logger.OnPause(pause);
+    }
+
+    private static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+
+    private static void Send(string text, Action<IAnalyticsLogger> send)
+    {
+        if (DebugController.IsAnalyticsDisabled)
+        {
+            Log("Pretend to log event: " + text);
+            return;
+        }
+        foreach (var logger in _loggers) send(logger);
+    }
 }

@@ -8,12 +8,13 @@ public interface IStore
 
     void Init();
 
-    /// <summary>The store product with that store-specific id; null before initialisation or when the store lacks it.</summary>
-    object? GetProduct(string id);
-
     /// <summary>Whether the product was ever granted on this device.</summary>
     bool IsGranted(string id);
 
-    /// <summary>Sells the product; <paramref name="onGranted"/> runs with its id once it is granted, if it ever is.</summary>
-    void Purchase(string productId, Action<string> onGranted);
+    /// <summary>
+    /// Sells the product. Once paid, <paramref name="process"/> applies the payout and says whether it
+    /// could; only then is the grant recorded and <paramref name="onGranted"/> run. A refused payout, a
+    /// cancel or a failure of the store runs <paramref name="onFailed"/> with the id and a reason instead.
+    /// </summary>
+    void Purchase(string productId, Func<string, bool> process, Action<string> onGranted, Action<string, string> onFailed);
 }

@@ -30,6 +30,13 @@ internal sealed class SocketConnection(HttpContext context, WebSocket socket)
     public void Drop()
     {
         Socket.Abort();
-        Context.Abort();
+        try
+        {
+            Context.Abort();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The request had already ended between the socket's close and its leaving the hub.
+        }
     }
 }

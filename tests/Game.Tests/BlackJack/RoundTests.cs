@@ -164,8 +164,8 @@ public sealed class RoundTests : BlackJackTest
     }
 
     [Theory]
-    [InlineData(9, 12, "bj_win partner=Girl2 item=10")]
-    [InlineData(9, 10, "bj_win partner=Girl2 item=10")] // not a total win, though 10 is the last garment
+    [InlineData(9, 12, "bj_win partner=Girl2 item_index=10")]
+    [InlineData(9, 10, "bj_win partner=Girl2 item_index=10")] // not a total win, though 10 is the last garment
     [InlineData(11, 12, "bj_total_win partner=Girl2")]
     [InlineData(5, 12, null)]
     public void A_win_reports_the_tenth_garment_and_the_last(int from, int maximum, string? expected)
@@ -213,7 +213,7 @@ public sealed class RoundTests : BlackJackTest
         manager.GameObject.SetActive(false);
         Assert.Equal(GameStates.None, manager.GameState);
         Assert.Equal(1, Body.Left);
-        Assert.Equal("bj_money_result money=300", Analytics.Events[^1]);
+        Assert.Equal("bj_result money=300", Analytics.Events[^1]);
     }
 
     [Fact]
@@ -323,7 +323,7 @@ public sealed class RoundTests : BlackJackTest
         PlayRound(manager, GameEnds.PlayerWon, bet: 2_000_000_000);
         Assert.Equal(int.MaxValue, manager.SessionMoneyResult); // 4,000,000,000 won, reported within 32 bits
         manager.GameObject.SetActive(false);
-        Assert.Equal($"bj_money_result money={int.MaxValue}", Analytics.Events[^1]);
+        Assert.Equal($"bj_result money={int.MaxValue}", Analytics.Events[^1]);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Emberkite.Platform;
 
 namespace Emberkite.Tests.Fakes;
 
-/// <summary>Keeps every analytics event as "name key=value ...", oldest first.</summary>
+/// <summary>Keeps every analytics-service event as "name key=value ...", oldest first.</summary>
 internal sealed class RecordingAnalytics : IAnalyticsService
 {
     public List<string> Events { get; } = [];
@@ -12,10 +12,17 @@ internal sealed class RecordingAnalytics : IAnalyticsService
     {
     }
 
-    public void LogEvent(string name, params ReadOnlySpan<(string Key, object Value)> parameters)
+    public void LogEvent(string name) => Events.Add(name);
+
+    public void LogEvent(string name, string parameter, string value) => Events.Add($"{name} {parameter}={value}");
+
+    public void LogEvent(string name, string parameter, long value) =>
+        Events.Add(string.Create(CultureInfo.InvariantCulture, $"{name} {parameter}={value}"));
+
+    public void LogEvent(string name, IReadOnlyList<EventParameter> parameters)
     {
         var line = name;
-        foreach (var (key, value) in parameters) line += $" {key}={Convert.ToString(value, CultureInfo.InvariantCulture)}";
+        foreach (var parameter in parameters) line += $" {parameter.Name}={Convert.ToString(parameter.Value, CultureInfo.InvariantCulture)}";
         Events.Add(line);
     }
 }

@@ -3,46 +3,60 @@ using Emberkite.Platform;
 namespace Emberkite.Tests.Fakes;
 
 /// <summary>
-/// A store that has not started, as the desktop one, and keeps the product ids asked for, oldest first.
-/// It grants a purchase at once unless told to hold the grants, which <see cref="GrantHeld"/> then gives.
+/// A scripted store that keeps the product ids asked for, oldest first. It grants a purchase at once
+/// unless told to hold the grants, which <see cref="GrantHeld"/> then gives; a product in
+/// <see cref="Refused"/> ends as a cancelled purchase.
 /// </summary>
 internal sealed class RecordingStore : IStore
 {
     private readonly HashSet<string> _granted = [];
-    private readonly List<(string Id, Action<string> OnGranted)> _held = [];
+    private readonly List<Held> _held = [];
 
     public List<string> Purchases { get; } = [];
 
+    public HashSet<string> Refused { get; } = [];
+
     public bool HoldGrants { get; set; }
 
-    public bool IsInitialized => false;
+    public bool IsInitialized => true;
 
     public void Init()
     {
     }
 
-    public object? GetProduct(string id) => null;
-
     public bool IsGranted(string id) => _granted.Contains(id);
 
-    public void Purchase(string productId, Action<string> onGranted)
+    public void Purchase(string productId, Func<string, bool> process, Action<string> onGranted, Action<string, string> onFailed)
     {
         Purchases.Add(productId);
-        if (HoldGrants) _held.Add((productId, onGranted));
-        else Grant(productId, onGranted);
+        var held = new Held(productId, process, onGranted, onFailed);
+        if (HoldGrants) _held.Add(held);
+        else Settle(held);
     }
 
-    /// <summary>Grants the purchases held so far, oldest first.</summary>
+    /// <summary>Settles the purchases held so far, oldest first.</summary>
     public void GrantHeld()
     {
         var held = _held.ToList();
         _held.Clear();
-        foreach (var (id, onGranted) in held) Grant(id, onGranted);
+        foreach (var purchase in held) Settle(purchase);
     }
 
-    private void Grant(string productId, Action<string> onGranted)
+    private void Settle(Held purchase)
     {
-        _granted.Add(productId);
-        onGranted(productId);
+        if (Refused.Contains(purchase.Id))
+        {
+            purchase.OnFailed(purchase.Id, "cancelled");
+            return;
+        }
+        if (!purchase.Process(purchase.Id))
+        {
+            purchase.OnFailed(purchase.Id, "payout refused");
+            return;
+        }
+        _granted.Add(purchase.Id);
+        purchase.OnGranted(purchase.Id);
     }
+
+    private sealed record Held(string Id, Func<string, bool> Process, Action<string> OnGranted, Action<string, string> OnFailed);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Emberkite.Platform;
+using Emberkite.SaveSystem;
 
 namespace Emberkite.Tests.Services;
 
@@ -8,6 +9,12 @@ namespace Emberkite.Tests.Services;
 public sealed class PurchaseLedgerTests : GameTest
 {
     private const string Pack = Config.AppBundle + ".money.0";
+    private const string First = Config.AppBundle + ".transport.0";
+    private const string Second = Config.AppBundle + ".accommodation.1";
+    private const string Third = Config.AppBundle + ".skin.clothes.2";
+
+    // A money pack pays to the current character.
+    public PurchaseLedgerTests() => Player.SetCharacter(Character.Load(new SaveData.CharacterData("Alex", Gender.Male, 18, 2000, 100f, 100f)));
 
     private string LedgerPath => Path.Combine(DataPath, PurchaseLedger.FileName);
 
@@ -47,7 +54,7 @@ public sealed class PurchaseLedgerTests : GameTest
     {
         IAPController.Purchase(CommunicationCoursesController.CommunicationCoursesIAP);
 
-        PlatformServices.Store = new LocalStore();
+        PlatformServices.Store = new DesktopStore();
         Assert.True(CommunicationCoursesController.HasCourses);
         Assert.False(IAPController.IsGranted(Pack));
         Assert.False(IAPController.IsGranted(Pack[(Config.AppBundle.Length + 1)..]));
@@ -56,26 +63,26 @@ public sealed class PurchaseLedgerTests : GameTest
     [Fact]
     public void A_damaged_line_is_skipped_and_logged_and_costs_no_other_line()
     {
-        IAPController.Purchase("first");
+        IAPController.Purchase(First);
         File.AppendAllText(LedgerPath, "{\"time\": 3, \"productId\": \"bad\"}\nnot json at all\n");
-        IAPController.Purchase("second");
+        IAPController.Purchase(Second);
         File.AppendAllText(LedgerPath, "{\"time\":\"2026-01-01T00:00:00.0000000Z\",\"productId\":\"torn"); // cut short, no line end
 
-        var store = new LocalStore();
+        var store = new DesktopStore();
         PlatformServices.Store = store;
         using (var log = Debug.Capture())
         {
             store.Init();
             Assert.Equal(3, log.Warnings.Count(w => w.Contains("damaged", StringComparison.Ordinal)));
         }
-        Assert.True(store.IsGranted("first"));
-        Assert.True(store.IsGranted("second"));
+        Assert.True(store.IsGranted(First));
+        Assert.True(store.IsGranted(Second));
         Assert.False(store.IsGranted("bad"));
 
         // The next grant starts a line of its own, so the torn one does not swallow it.
-        IAPController.Purchase("third");
-        PlatformServices.Store = new LocalStore();
-        Assert.True(IAPController.IsGranted("third"));
-        Assert.True(IAPController.IsGranted("first"));
+        IAPController.Purchase(Third);
+        PlatformServices.Store = new DesktopStore();
+        Assert.True(IAPController.IsGranted(Third));
+        Assert.True(IAPController.IsGranted(First));
     }
 }

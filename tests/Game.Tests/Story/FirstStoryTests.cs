@@ -45,6 +45,14 @@ public sealed class FirstStoryTests : GameplayStoryTest
         StepUntilShown(reward);
         reward.Accept();
         StepUntilClosed(reward);
+        // The day's other start popups (the special offer) go too.
+        Step(2);
+        while (PopupController.Current is { } other)
+        {
+            StepUntilShown(other);
+            other.Close();
+            StepUntilClosed(other);
+        }
 
         // The photos page shows it received, and a tap opens it full size.
         var gallery = (GalleryPage)Phone.Pages[1]!;

@@ -22,5 +22,7 @@ internal static class SpriteCatalogue
         .. BlackJack.BlackJackSprites.All(),
         .. Figure.FigureSprites.All(),
         .. Rooms.SceneSprites.All(),
+        .. Shop.ShopSprites.All(),
+        .. Shop.HouseAdSprites.All(),
     ];
 }

@@ -99,7 +99,7 @@ public sealed partial class BlackJackManager : Behaviour
     public Func<IBlackJackPartnerBody?> PartnerBodyFinder { get; set; } = static () => null;
 
     /// <summary>Opens the money shop when the bet cannot be paid.</summary>
-    public Action OpenShop { get; set; } = NotEnoughMoney.Show;
+    public Action OpenShop { get; set; } = NotEnoughMoneyPopup.ShowIfPossible;
 
     public bool ResetCrossesOnWin
     {

@@ -29,6 +29,7 @@ public static class GameplayMainScreenTemplate
         var contract = ShowContractPopupButtonTemplate.Build(transform);
         Mark(contract.GameObject, StartTutorialTemplate.Markers.ContractButton);
         AchievementNotificationButtonTemplate.Build(transform);
+        SpecialOfferTemplates.BuildButton(transform);
 
         var bar = Ui.Node("BottomBar", transform).Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f)
             .Size(-2f * PopupLayout.Margin, BarHeight).Position(0f, PopupLayout.Margin);

@@ -34,7 +34,7 @@ public static class GameplaySceneBuilder
         var controller = new GameObject("GameplaySceneController");
         controller.SetActive(false);
         var start = controller.AddComponent<GameplaySceneController>();
-        start._startPopups = [Resources.Load<Prefab>(DailyRewardPopupTemplate.Path)];
+        start._startPopups = [Resources.Load<Prefab>(DailyRewardPopupTemplate.Path), Resources.Load<Prefab>(SpecialOfferTemplates.PopupPath)];
         if (Application.IsDebugBuild) controller.AddComponent<DevelopmentKeys>();
         controller.SetActive(true);
 

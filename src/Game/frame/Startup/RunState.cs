@@ -48,6 +48,12 @@ internal static class RunState
         TutorialController.ResetStatics();
         GameplaySceneController.ResetStatics();
         IAPController.ResetStatics();
+        TestPurchaseNotice.ResetStatics();
+        SpecialOfferController.ResetStatics();
+        SpecialOfferDictionary.ResetStatics();
+        RateGameController.ResetStatics();
+        Analytics.ResetStatics();
+        RewardedVideoButton.ResetStatics();
         CommunicationCoursesController.ResetStatics();
         StoryController.ResetStatics();
         BannerListener.ResetStatics();

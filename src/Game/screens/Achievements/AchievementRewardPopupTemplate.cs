@@ -7,6 +7,7 @@ public static class AchievementRewardPopupTemplate
 {
     public const string Path = UIController.PopupsPath + "/" + nameof(AchievementRewardPopup);
     public const string ParticlesTag = "MoneyParticles";
+    public const string DoublePlacement = "achievement_x2";
     private const float Width = 900f;
     private const float Height = 960f;
 
@@ -36,6 +37,7 @@ public static class AchievementRewardPopupTemplate
         doubled.Node.With<DoubleAchievementRewardButton>(out var x2);
         x2.Button = doubled.Node.GameObject.GetComponent<Button>();
         x2._tween = true;
+        x2._placement = DoublePlacement;
 
         UiKit.CloseButton(window).With<CommonButton>();
 

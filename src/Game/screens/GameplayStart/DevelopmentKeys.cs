@@ -5,7 +5,8 @@ namespace Emberkite;
 
 /// <summary>
 /// Keys of development runs for reaching the far parts of a life quickly (the window test uses them):
-/// F5 brings a random event now, F6 switches the clock's fast mode, F7 sets relationship to 0. It also
+/// F5 brings a random event now, F6 switches the clock's fast mode, F7 sets relationship to 0, F8 opens
+/// the watch-ad popup and F9 the shop. It also
 /// logs where the running tutorial step waits for its tap and where a popup's buttons are once it has
 /// come in, in canvas units (1080x1920, y up), and each new game month. In the chat it logs, once the
 /// layout holds still, where it takes the next tap: the answers with the courses' verdicts, else a spot
@@ -125,6 +126,8 @@ public sealed class DevelopmentKeys : Behaviour
             character.Modifiers.Relationship = 0f;
             character.Modifiers.Relationship = 0f;
         }
+        if (Input.GetKeyDown(Key.F8)) PopupController.Show<WatchADPopup>();
+        if (Input.GetKeyDown(Key.F9)) PopupController.Show<ShopPopup>();
     }
 
     private static void ForceRandomEvent(Character character)

@@ -21,6 +21,8 @@ public class ContractPopup : Popup
     internal Button? _state1SubscribeButton;
     internal Button? _state2AdButton;
     internal Button? _state3AdButton;
+    internal RewardedVideoContractButton? _state2VideoButton;
+    internal RewardedVideoContractButton? _state3VideoButton;
 
     private ContractDataManager? _contract;
 
@@ -31,9 +33,9 @@ public class ContractPopup : Popup
     protected override void Awake()
     {
         base.Awake();
-        // Rewarded videos come with the ads work; until then the buttons log the request and grant nothing.
-        _state2AdButton?.OnClick.AddListener(OnAdRequested);
-        _state3AdButton?.OnClick.AddListener(OnAdRequested);
+        // Both videos give three more months; only the button whose video it was grants them.
+        _state2VideoButton?.Init(OnAdReward);
+        _state3VideoButton?.Init(OnAdReward);
     }
 
     protected override void OnEnable()
@@ -89,10 +91,8 @@ public class ContractPopup : Popup
         if (!_pressGuard.TryTake()) return;
         Contract?.CreateNew(TermMonths);
         Close();
-        // The rating flow comes with the offers work; nothing asks to rate the game yet.
+        RateGameController.TryAsk();
     }
-
-    private static void OnAdRequested() => Debug.Log("ContractPopup: rewarded videos are not available yet");
 
     private void ShowGroup(List<GameObject?> shown)
     {

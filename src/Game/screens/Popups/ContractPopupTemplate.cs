@@ -55,6 +55,16 @@ public static class ContractPopupTemplate
         popup._state1SubscribeButton = subscribe.GameObject.GetComponent<Button>();
         popup._state2AdButton = extend.GameObject.GetComponent<Button>();
         popup._state3AdButton = renew.GameObject.GetComponent<Button>();
+        popup._state2VideoButton = VideoButton(extend, "contract_extend");
+        popup._state3VideoButton = VideoButton(renew, "contract_renew");
         return PopupLayout.Finish(root, popup);
+    }
+
+    private static RewardedVideoContractButton VideoButton(UiNode node, string placement)
+    {
+        node.With<RewardedVideoContractButton>(out var button);
+        button.Button = node.GameObject.GetComponent<Button>();
+        button._placement = placement;
+        return button;
     }
 }

@@ -11,5 +11,9 @@ public static class GameplayPopupTemplates
         DailyRewardPopupTemplate.Register();
         DeathAlertPopupTemplate.Register();
         JobLossPopupTemplate.Register();
+        ShopTemplates.Register();
+        WatchADPopupTemplate.Register();
+        RatingTemplates.Register();
+        SpecialOfferTemplates.Register();
     }
 }

@@ -66,7 +66,7 @@ public class RequirementsPopup : Popup
         }
         if (!Property.IsAffordable)
         {
-            NotEnoughMoney.Show();
+            NotEnoughMoneyPopup.ShowIfPossible();
             return;
         }
         // Taken once: the popup stays clickable while it closes.

@@ -142,6 +142,6 @@ public sealed class TimeController : Singleton<TimeController>
     {
         if (paused) return;
         var video = Advertisement.RewardedVideo;
-        if (IsObjectHoldingPause(video) && !video.IsPlaying) Unpause(video, false);
+        if (IsObjectHoldingPause(video) && !video.isPlaying) Unpause(video, false);
     }
 }

@@ -171,5 +171,13 @@ public sealed class InitializationControllerTests : GameTest
             IsInitialized = true;
             onInitialized?.Invoke();
         }
+
+        public void ActivateApp()
+        {
+        }
+
+        public void LogAppEvent(string name, float? valueToSum = null, IReadOnlyList<EventParameter>? parameters = null)
+        {
+        }
     }
 }

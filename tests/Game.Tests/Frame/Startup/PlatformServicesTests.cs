@@ -21,7 +21,7 @@ public sealed class PlatformServicesTests : GameTest
         PlatformServices.Reset();
 
         Assert.All(All().Zip(before), pair => Assert.NotSame(pair.Second, pair.First));
-        Assert.IsType<LocalStore>(PlatformServices.Store);
+        Assert.IsType<DesktopStore>(PlatformServices.Store);
         Assert.False(PlatformServices.Social.IsInitialized);
         Assert.Null(PlatformServices.DeepLinks.InvitationLink);
     }

@@ -78,8 +78,10 @@ public sealed class AchievementButtonsTests : HudTest
     [InlineData(true, 2)]
     public void RewardPopupCollectsAndRefreshesTheCardThatOpenedIt(bool doubled, int factor)
     {
-        var ads = new RecordingAdNetwork();
+        var ads = new ScriptedAdNetwork();
         PlatformServices.Ads = ads;
+        Advertisement.Init();
+        ads.ReportInitialized();
         MakeClaimable();
         var achievement = AchievementDictionary.All[0];
         var refreshed = 0;
@@ -88,7 +90,16 @@ public sealed class AchievementButtonsTests : HudTest
         StepUntilShown(popup);
         Assert.Equal(achievement.Key.Localize(), popup._subtitle!.Content);
 
+        Step(4); // the video button's first poll enables it
         Host.Click(doubled ? popup._x2CollectButton!.GameObject : popup._collectButton!.GameObject);
+        if (doubled)
+        {
+            // The doubled reward comes once its video was watched to the end and closed.
+            StepUntil(() => ads.Shows == 1);
+            ads.Displayed();
+            ads.Reward();
+            ads.Hidden();
+        }
         StepUntilClosed(popup);
         Assert.True(achievement.IsActivated);
         Assert.Equal(2000 + factor * achievement.BaseReward, Character.Wallet.Money);

@@ -44,7 +44,7 @@ public abstract class PropertyCard<T> : PropertyCard where T : Property<T>
     {
         if (Property == null) return;
         if (Property.IsAffordable) Property.Accept();
-        else NotEnoughMoney.Show();
+        else NotEnoughMoneyPopup.ShowIfPossible();
     }
 
     /// <summary>The partner whose part of the game is shown now.</summary>

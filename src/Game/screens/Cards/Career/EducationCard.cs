@@ -3,8 +3,9 @@ namespace Emberkite;
 /// <summary>An education row: its price and length before it starts, its progress while it runs, a check once finished.</summary>
 public class EducationCard : PropertyCard<Education>
 {
-    /// <summary>The rewarded-video button that shortens a running course; a plain object until there are ads.</summary>
+    /// <summary>The rewarded-video button that shortens a running course by a month.</summary>
     internal GameObject? _adButton;
+    internal RewardedVideoEducationButton? _videoButton;
     internal Text? _progress;
     internal Image? _foreground;
     internal Prefab? _requirementsPopup;
@@ -18,6 +19,12 @@ public class EducationCard : PropertyCard<Education>
         if (Property == null) return;
         SetName(Property.Key.Localize());
         if (_icon) SetIcon("Education/" + Property.SpriteName);
+        if (_videoButton.IsAlive())
+        {
+            _videoButton.Init(Property);
+            _videoButton.OnRewardGiven -= Refresh;
+            _videoButton.OnRewardGiven += Refresh;
+        }
     }
 
     public override void Refresh()

@@ -8,6 +8,7 @@ public static class EducationCardTemplate
 {
     public const string Path = CardLayout.Folder + nameof(EducationCard);
     public const string AdKey = "card_education_ad";
+    public const string Placement = "education_card";
 
     public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(EducationCard));
 
@@ -28,7 +29,7 @@ public static class EducationCardTemplate
         card._progress = panel.GameObject.Transform.GetChild(1).GameObject.GetComponent<Text>();
         card._progressPanel = panel.GameObject;
 
-        // A plain button until rewarded videos exist; it says so when tapped.
+        // A month of the course for a video.
         var ad = CommonButtonBuilder.Pill(root.GameObject.Transform, "AdButton", AdKey.Localize(), Theme.Pink,
             new Vector2(CardLayout.ButtonWidth, 80f), Vector2.Zero);
         var caption = ad.GameObject.Transform.GetChild(0).GameObject.GetComponent<Text>()!;
@@ -38,7 +39,10 @@ public static class EducationCardTemplate
         var rect = ad.RectTransform;
         rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 0f);
         rect.AnchoredPosition = new Vector2(-CardLayout.Padding - CardLayout.ButtonWidth / 2f, CardLayout.Padding + 40f);
-        ad.Button!.OnClick.AddListener(() => Debug.Log("RewardedVideoEducationButton: rewarded videos are not in this build."));
+        var video = ad.GameObject.AddComponent<RewardedVideoEducationButton>();
+        video._placement = Placement;
+        video._playSound = false; // the pill's own button plays the click
+        card._videoButton = video;
         ad.GameObject.SetActive(false);
         card._adButton = ad.GameObject;
         return CardLayout.Finish(root);

@@ -1,0 +1,7 @@
+namespace Emberkite;
+
+/// <summary>The kinds of gift the server hands out.</summary>
+public enum GiftType
+{
+    Invite = 1,
+}
