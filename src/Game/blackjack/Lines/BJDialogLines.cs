@@ -7,7 +7,7 @@ namespace Emberkite;
 /// The partner's six blackjack line tables, each bound to a key prefix; the JSON resource "BlackJack/DialogLines".
 /// The loaded asset is cached for the run, so the tables' rotations last as long as the run.
 /// </summary>
-public sealed class BJDialogLines : IJsonOnDeserialized
+public sealed partial class BJDialogLines : SheetCSVAsset, IJsonOnDeserialized
 {
     public const string ResourceName = "BlackJack/DialogLines";
     public const string StartPrefix = "bj_start";

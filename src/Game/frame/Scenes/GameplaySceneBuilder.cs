@@ -39,6 +39,7 @@ public static class GameplaySceneBuilder
         controller.SetActive(true);
 
         StartTutorialTemplate.Instantiate();
+        DebugToolsTemplate.BuildIfDevelopment();
     }
 
     /// <summary>

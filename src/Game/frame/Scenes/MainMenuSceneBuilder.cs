@@ -18,5 +18,6 @@ public static class MainMenuSceneBuilder
             ContinueGameScreenTemplate.Build(parent),
             ConsentScreenTemplate.Build(parent),
         ]);
+        DebugToolsTemplate.BuildIfDevelopment();
     }
 }

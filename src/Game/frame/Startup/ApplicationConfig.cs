@@ -29,6 +29,7 @@ public sealed class ApplicationConfig
     [JsonInclude] internal int _rewardForInvite;
     [JsonInclude] internal bool _disableCutScenesOnLowEndDevices = true;
     [JsonInclude] internal int _minMemoryCountInDevice = 1000;
+    [JsonInclude] internal string? _debugPanelCombination;
 
     internal static void ResetStatics() => _instance = null;
 
@@ -64,6 +65,9 @@ public sealed class ApplicationConfig
     public static bool DisableCutScenesOnLowEndDevices => Instance?._disableCutScenesOnLowEndDevices ?? true;
 
     public static int MinMemoryCountInDevice => Instance?._minMemoryCountInDevice ?? 1000;
+
+    /// <summary>The tap code that unlocks the debug tools of development builds.</summary>
+    public static string? DebugPanelCombination => Instance?._debugPanelCombination;
 
     /// <summary>The editor or a development build; a release build is neither.</summary>
     private static bool IsDevelopmentRun => Application.IsEditor || Application.IsDebugBuild;

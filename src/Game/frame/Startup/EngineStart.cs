@@ -23,6 +23,7 @@ public static class EngineStart
     public static void Run(SceneIndex firstScene = SceneIndex.MainMenu)
     {
         RegisterContent();
+        if (Application.IsDebugBuild) Debug.Log("Debug tools enabled");
         SceneController.SetSceneBeingLoaded(firstScene);
         try
         {

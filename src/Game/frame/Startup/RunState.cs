@@ -36,6 +36,9 @@ internal static class RunState
         Localization.ResetStatics();
         DebugController.ResetStatics();
         CheatsController.ResetStatics();
+        DebugPanel.ResetStatics();
+        LogConsole.ResetStatics();
+        ConsoleMethods.ResetStatics();
         ListExtension.ResetStatics();
 
         // The simulation; the boost rows subscribe again to the scene controller's events reset above.

@@ -1,0 +1,140 @@
+using Emberkite.Tests.Simulation;
+
+namespace Emberkite.Tests;
+
+public sealed class DebugToolsTests : LifeTest
+{
+    private readonly BuildKind _buildKind = Application.BuildKind;
+
+    public override void Dispose()
+    {
+        Application.BuildKind = _buildKind;
+        base.Dispose();
+    }
+
+    [Theory]
+    // The code in tap order, newest last.
+    [InlineData("3212123121", null, true)]
+    // Eleven taps: the oldest is dropped.
+    [InlineData("13212123121", null, true)]
+    [InlineData("3212123122", null, false)]
+    [InlineData("1111111111", "1111111111", true)]
+    [InlineData("3212123121", "1111111111", false)]
+    [InlineData("3212123121", "121321212", false)]
+    [InlineData("3212123121", "1213212124", false)]
+    public void The_tap_code_unlocks_the_panel_and_opens_the_console(string taps, string? code, bool unlocks)
+    {
+        Application.BuildKind = BuildKind.Development;
+        if (code != null) Config(code);
+        using var log = Debug.Capture();
+        var tools = DebugToolsTemplate.Build();
+        var container = tools.GetComponentInChildren<DebugCheatContainer>()!;
+
+        foreach (var tap in taps) container.Tap(tap - '0');
+
+        Assert.Equal(unlocks, container.IsUnlocked);
+        Assert.Equal(unlocks, CheatsController.IsDebugModeActive);
+        Assert.Equal(unlocks, DebugPanel.Instance.IsAlive() && DebugPanel.Instance.GameObject.ActiveSelf);
+        Assert.Equal(unlocks, LogConsole.Instance.IsAlive());
+        Assert.Equal(code is { Length: not 10 } or "1213212124", log.Errors.Any(e => e.Contains("stays locked")));
+    }
+
+    [Fact]
+    public void After_unlocking_further_taps_do_nothing()
+    {
+        Application.BuildKind = BuildKind.Development;
+        var container = DebugToolsTemplate.Build().GetComponentInChildren<DebugCheatContainer>()!;
+        foreach (var tap in "3212123121") container.Tap(tap - '0');
+        var centre = container._centralButton!;
+        centre.OnClick.Invoke();
+        Assert.Equal("1213212123", container.Combination);
+    }
+
+    [Fact]
+    public void A_release_build_has_no_debug_tools()
+    {
+        Application.BuildKind = BuildKind.Release;
+        Assert.Null(DebugToolsTemplate.BuildIfDevelopment());
+        Assert.Null(EngineObject.FindObjectOfType<DebugCheatContainer>(includeInactive: true));
+        Assert.Null(EngineObject.FindObjectOfType<DebugPanel>(includeInactive: true));
+        Assert.Null(EngineObject.FindObjectOfType<LogConsole>(includeInactive: true));
+        Application.BuildKind = BuildKind.Development;
+        Assert.NotNull(DebugToolsTemplate.BuildIfDevelopment());
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_switch_shows_its_colour_by_state(bool on, bool randomEvents)
+    {
+        var expected = randomEvents
+            ? (on ? Colors.Negative : Colors.PositiveBright)
+            : (on ? Colors.PositiveBright : Color.White);
+        Assert.Equal(expected, randomEvents
+            ? DebugPanel.ColorFor(on, Colors.Negative, Colors.PositiveBright)
+            : DebugPanel.ColorFor(on, Colors.PositiveBright, Color.White));
+    }
+
+    [Fact]
+    public void The_panel_paints_its_labels_by_the_flags()
+    {
+        Application.BuildKind = BuildKind.Development;
+        CheatsController.ToggleDebugMode();
+        var panel = DebugToolsTemplate.Build().GetComponentInChildren<DebugPanel>()!;
+        panel._godModeButton!.OnClick.Invoke();
+        panel._randomEventsButton!.OnClick.Invoke();
+        Assert.Equal(Colors.PositiveBright, panel._godModeButtonLabel!.Color);
+        Assert.Equal(Color.White, panel._instantModeButtonLabel!.Color);
+        Assert.Equal(Colors.Negative, panel._randomEventsButtonLabel!.Color);
+        Assert.True(CheatsController.IsGodModeActive && CheatsController.IsRandomEventsDisabled);
+    }
+
+    [Theory]
+    [InlineData(0, 1000000)]
+    [InlineData(2147483647 - 999999, 2147483647)]
+    [InlineData(2147483647, 2147483647)]
+    public void The_money_button_adds_a_million_up_to_the_limit(int before, int after)
+    {
+        var character = NewCurrentCharacter();
+        character.Wallet.SetMoney(before);
+        DebugPanel.Money();
+        Assert.Equal(after, character.Wallet.Money);
+    }
+
+    [Theory]
+    [InlineData(99.5f, 100f)]
+    [InlineData(100f, 1f)]
+    [InlineData(50f, 100f)]
+    public void The_health_button_fills_the_relationship_or_drops_it_to_one(float before, float after)
+    {
+        var character = NewCurrentCharacter();
+        character.Modifiers.Relationship = before;
+        DebugPanel.Health();
+        Assert.Equal(after, character.Modifiers.Relationship);
+    }
+
+    [Fact]
+    public void The_contract_button_starts_a_contract_then_prolongs_it()
+    {
+        var character = NewCurrentCharacter();
+        DebugPanel.Contract();
+        var end = character.Contract.EndDate;
+        DebugPanel.Contract();
+        Assert.Equal(end.AddMonths(1), character.Contract.EndDate);
+    }
+
+    [Fact]
+    public void The_photo_button_without_a_partner_does_nothing()
+    {
+        var character = NewCurrentCharacter();
+        character.Partners.Active = null;
+        DebugPanel.Photo();
+        Assert.All(character.Partners.All, p => Assert.Empty(p.UnlockedPhotos));
+    }
+
+    private static void Config(string code)
+    {
+        var config = new ApplicationConfig { _debugPanelCombination = code };
+        ApplicationConfig.Override(config);
+    }
+}
