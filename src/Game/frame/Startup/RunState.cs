@@ -50,6 +50,7 @@ internal static class RunState
         IAPController.ResetStatics();
         CommunicationCoursesController.ResetStatics();
         StoryController.ResetStatics();
+        Cutscenes.CutSceneVideoController.ResetStatics();
         BannerListener.ResetStatics();
         Advertisement.ResetStatics();
     }
