@@ -321,8 +321,7 @@ public sealed class CutSceneVideoController : Behaviour
         {
             var node = Ui.Node("VideoPlayerPoolItem " + i, _poolContainer!.Transform).Stretch().Image(Color.White, raycastTarget: false);
             var item = node.GameObject.AddComponent<VideoPlayerPoolItem>();
-            item._image = node.GameObject.GetComponent<Image>();
-            item._player = node.GameObject.AddComponent<VideoPlayer>();
+            item.Bind(node.GameObject.GetComponent<Image>()!, node.GameObject.AddComponent<VideoPlayer>());
             item.Visible = false;
             _pool.Add(item);
         }

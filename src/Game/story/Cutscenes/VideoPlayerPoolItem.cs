@@ -28,11 +28,12 @@ public sealed class VideoPlayerPoolItem : Behaviour
         }
     }
 
-    protected override void Awake()
+    internal void Bind(Image image, VideoPlayer player)
     {
-        if (!_player.IsAlive()) return;
-        _player.PreparedEvent += OnPrepared;
-        _player.ErrorReceived += (_, message) => Failure = message;
+        _image = image;
+        _player = player;
+        player.PreparedEvent += OnPrepared;
+        player.ErrorReceived += (_, message) => Failure = message;
     }
 
     public void Prepare(string url)
