@@ -28,6 +28,9 @@ public interface IAudioBackend
     /// <summary>Opens a streamed clip, stopped; null when it cannot be decoded.</summary>
     IAudioStream? OpenStream(AudioClip clip);
 
+    /// <summary>Opens a stream of raw samples pushed as they are decoded, stopped; null without a device.</summary>
+    IPcmStream? OpenPcmStream(int sampleRate, int channels);
+
     /// <summary>Feeds the streams and reclaims finished sounds; once per frame.</summary>
     void Update();
 

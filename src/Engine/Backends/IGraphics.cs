@@ -46,6 +46,12 @@ public interface IGraphics
 
     void PopClip();
 
+    /// <summary>
+    /// Replaces the pixels of a texture the size of <paramref name="rgba"/> (RGBA8, top row first) without
+    /// making a new one: a film's frames go through here, one upload per frame.
+    /// </summary>
+    void UpdateTexture(Texture2D texture, ReadOnlySpan<byte> rgba);
+
     /// <summary>Writes what the last presented frame showed to a PNG file.</summary>
     bool SaveScreenshot(string path);
 }

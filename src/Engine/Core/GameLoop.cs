@@ -55,6 +55,7 @@ public sealed class GameLoop
         PlayerPrefs.Reload();
         RandomSource.Reset();
         TextSpriteAssets.Clear();
+        Video.VideoPlayer.ResetStatics();
         Started();
         return loop;
     }
@@ -120,6 +121,7 @@ public sealed class GameLoop
     {
         PlayerPrefs.Save();
         SceneManager.ForgetAllObjects();
+        Video.FfmpegProcesses.KillAll(); // no decoder outlives the run
         Host.Shutdown();
         if (ReferenceEquals(Current, this)) Current = null;
     }

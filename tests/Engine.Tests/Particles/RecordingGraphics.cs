@@ -37,5 +37,7 @@ internal sealed class RecordingGraphics(int width, int height, IFontMetrics font
 
     public void PopClip() { }
 
+    public void UpdateTexture(Texture2D texture, ReadOnlySpan<byte> rgba) { }
+
     public bool SaveScreenshot(string path) => false;
 }

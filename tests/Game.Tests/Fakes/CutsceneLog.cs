@@ -1,16 +1,16 @@
-using System.Globalization;
+using Emberkite.Cutscenes;
 
 namespace Emberkite.Tests.Fakes;
 
-/// <summary>The cutscenes the stand-in player was asked for, read from its log lines, oldest first.</summary>
+/// <summary>The catalogue indexes of the cutscenes the player was asked for, read from its log lines, oldest first.</summary>
 internal static class CutsceneLog
 {
-    private const string Prefix = "CutSceneVideoController: cutscene ";
+    private const string Prefix = "Playing cutscene ";
 
     public static int[] Played(LogCapture log) =>
     [
         .. log.Lines
             .Where(l => l.Message.StartsWith(Prefix, StringComparison.Ordinal))
-            .Select(l => int.Parse(l.Message.AsSpan(Prefix.Length, l.Message.IndexOf(' ', Prefix.Length) - Prefix.Length), CultureInfo.InvariantCulture)),
+            .Select(l => CutSceneVideoController.CutscenesList.Cutscenes.FindIndex(c => c.Key == l.Message[Prefix.Length..])),
     ];
 }

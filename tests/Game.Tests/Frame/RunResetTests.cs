@@ -117,7 +117,7 @@ public sealed class RunResetTests : GameTest
         StoryFixtures.ServeForEveryId(StoryFixtures.OneLine);
         StoryController.StartStory("story", null, () => { }, ignoreCompleted: false);
         Assert.True(StoryController.IsStoryProceeding);
-        CutSceneVideoController.Play(1, null);
+        Cutscenes.CutSceneVideoController.Play(1, null);
         BannerListener.ShowMrec();
         BannerListener.IsFailed = true;
         Advertisement.Init();

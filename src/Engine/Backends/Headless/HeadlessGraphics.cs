@@ -69,5 +69,10 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
         if (_clipDepth > 0) _clipDepth--;
     }
 
+    /// <summary>Texture uploads since the graphics was made (a film uploads at most one a frame).</summary>
+    public int TextureUpdates { get; private set; }
+
+    public void UpdateTexture(Texture2D texture, ReadOnlySpan<byte> rgba) => TextureUpdates++;
+
     public bool SaveScreenshot(string path) => false;
 }

@@ -59,6 +59,9 @@ public sealed class SilentAudioBackend : IAudioBackend
         return stream;
     }
 
+    /// <summary>No device, no sound: a film then runs on real time.</summary>
+    public IPcmStream? OpenPcmStream(int sampleRate, int channels) => null;
+
     public void Update()
     {
         List<int>? ended = null;

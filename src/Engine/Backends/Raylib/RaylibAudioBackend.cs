@@ -15,6 +15,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
     private readonly Dictionary<int, PlayingSound> _sounds = [];
     private readonly List<ClipSound> _loaded = [];
     private readonly List<MusicStream> _streams = [];
+    private readonly List<RaylibPcmStream> _pcmStreams = [];
     private readonly HashSet<string> _reportedFailures = new(StringComparer.Ordinal);
     private bool _deviceOpen;
     private int _nextHandle = 1;
@@ -119,6 +120,20 @@ public sealed class RaylibAudioBackend : IAudioBackend
         return stream;
     }
 
+    public IPcmStream? OpenPcmStream(int sampleRate, int channels)
+    {
+        if (_silent != null) return _silent.OpenPcmStream(sampleRate, channels);
+        if (!_deviceOpen) return null;
+        var stream = new RaylibPcmStream(sampleRate, channels, s => _pcmStreams.Remove(s));
+        if (!stream.IsValid)
+        {
+            stream.Dispose();
+            return null;
+        }
+        _pcmStreams.Add(stream);
+        return stream;
+    }
+
     public void Update()
     {
         if (_silent != null)
@@ -127,6 +142,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
             return;
         }
         for (var i = _streams.Count - 1; i >= 0; i--) _streams[i].Feed();
+        for (var i = _pcmStreams.Count - 1; i >= 0; i--) _pcmStreams[i].Feed();
         List<int>? ended = null;
         foreach (var (handle, sound) in _sounds)
             if (!sound.Paused && !Raylib.IsSoundPlaying(sound.Sound)) (ended ??= []).Add(handle);
@@ -143,6 +159,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         if (!_deviceOpen) return;
         foreach (var handle in _sounds.Keys.ToArray()) StopSound(handle);
         foreach (var stream in _streams.ToArray()) stream.Dispose();
+        foreach (var stream in _pcmStreams.ToArray()) stream.Dispose();
         foreach (var clip in _loaded)
         {
             Raylib.UnloadSound(clip.Sound);

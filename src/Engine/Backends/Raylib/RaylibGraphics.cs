@@ -149,6 +149,12 @@ public sealed class RaylibGraphics : IGraphics
         else Raylib.EndScissorMode();
     }
 
+    public unsafe void UpdateTexture(Texture2D texture, ReadOnlySpan<byte> rgba)
+    {
+        if (rgba.Length != texture.Width * texture.Height * 4 || !_textures.TryGet(texture, out var uploaded)) return;
+        fixed (byte* data = rgba) Raylib.UpdateTexture(uploaded, data);
+    }
+
     public unsafe bool SaveScreenshot(string path)
     {
         if (_target.Id == 0) return false;

@@ -59,6 +59,7 @@ internal static class RunState
         RewardedVideoButton.ResetStatics();
         CommunicationCoursesController.ResetStatics();
         StoryController.ResetStatics();
+        Cutscenes.CutSceneVideoController.ResetStatics();
         BannerListener.ResetStatics();
         Advertisement.ResetStatics();
     }

@@ -1,3 +1,5 @@
+using Emberkite.Cutscenes;
+
 namespace Emberkite;
 
 /// <summary>Creates a character from a name, a gender and the tutorial switch, then starts its life.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+using Emberkite.Cutscenes;
+
 namespace Emberkite;
 
 /// <summary>

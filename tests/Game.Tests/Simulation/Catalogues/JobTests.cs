@@ -115,7 +115,7 @@ public sealed class JobTests : CatalogueTest
         Assert.Equal([PartnerType.Girl1, PartnerType.Girl2], Current.Partners.All.Select(p => p.Type));
         Assert.Equal(PartnerType.Girl2, Current.Partners.Active!.Type);
         Assert.Equal(Gender.Female, Current.Partners.Active.Gender);
-        // The story is the cutscene's completion; the stand-in player cannot show one, so it follows at once.
+        // The story is the cutscene's completion; a headless run has no video decoder, so it follows at once.
         Assert.Equal([1], CutsceneLog.Played(log));
         Assert.Equal(["Job_16"], StoryController.StartedStories);
 
