@@ -1,3 +1,5 @@
+using Emberkite.Cutscenes;
+
 namespace Emberkite;
 
 /// <summary>
