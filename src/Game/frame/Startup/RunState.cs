@@ -52,5 +52,6 @@ internal static class RunState
         StoryController.ResetStatics();
         BannerListener.ResetStatics();
         Advertisement.ResetStatics();
+        RemoteController.ResetStatics();
     }
 }
