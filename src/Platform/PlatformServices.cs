@@ -23,9 +23,11 @@ public static class PlatformServices
 
     public static IDeepLinks DeepLinks { get; set; }
 
+    public static ISocketFactory Sockets { get; set; }
+
     /// <summary>Puts fresh desktop stand-ins back, dropping whatever a run or a test set.</summary>
     [MemberNotNull(nameof(Social), nameof(Ads), nameof(Store), nameof(Analytics), nameof(Attribution),
-        nameof(PushNotifications), nameof(ShareSheet), nameof(DeepLinks))]
+        nameof(PushNotifications), nameof(ShareSheet), nameof(DeepLinks), nameof(Sockets))]
     public static void Reset()
     {
         Social = new LocalSocialSdk();
@@ -36,5 +38,6 @@ public static class PlatformServices
         PushNotifications = new LocalPushNotifications();
         ShareSheet = new LocalShareSheet();
         DeepLinks = new LocalDeepLinks();
+        Sockets = new ClientSocketFactory();
     }
 }

@@ -18,6 +18,7 @@ public abstract class OnlineTest : GameTest
     {
         Server = OffLoop(() => LocalGameServer.StartAsync(_serverFolder, new GameServerOptions()));
         PointAt(Server.BaseUrl.ToString(), Server.WebSocketUrl.ToString());
+        WebSocketBehaviour.ServerChosen = true;
     }
 
     protected LocalGameServer Server { get; }
@@ -78,6 +79,7 @@ public abstract class OnlineTest : GameTest
 
     public override void Dispose()
     {
+        WebSocketBehaviour.ServerChosen = false;
         base.Dispose();
         OffLoop(async () =>
         {

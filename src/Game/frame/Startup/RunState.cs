@@ -53,5 +53,6 @@ internal static class RunState
         BannerListener.ResetStatics();
         Advertisement.ResetStatics();
         RemoteController.ResetStatics();
+        WebSocketBehaviour.ResetStatics();
     }
 }
