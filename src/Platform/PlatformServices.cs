@@ -23,9 +23,11 @@ public static class PlatformServices
 
     public static IDeepLinks DeepLinks { get; set; }
 
+    public static ISocketFactory Sockets { get; set; }
+
     /// <summary>Puts fresh desktop stand-ins back, dropping whatever a run or a test set; the old ones write what they hold first.</summary>
     [MemberNotNull(nameof(Social), nameof(Ads), nameof(Store), nameof(Analytics), nameof(Attribution),
-        nameof(PushNotifications), nameof(ShareSheet), nameof(DeepLinks))]
+        nameof(PushNotifications), nameof(ShareSheet), nameof(DeepLinks), nameof(Sockets))]
     public static void Reset()
     {
         Flush(dispose: true);
@@ -37,6 +39,7 @@ public static class PlatformServices
         PushNotifications = new LocalPushNotifications();
         ShareSheet = new LocalShareSheet();
         DeepLinks = new LocalDeepLinks();
+        Sockets = new ClientSocketFactory();
     }
 
     /// <summary>Writes out whatever the stand-ins still buffer; the program calls it as it quits.</summary>

@@ -8,6 +8,9 @@ public abstract class HeadlessTest : IDisposable
     /// <summary>Ten seconds of the virtual clock: far more than any animation takes.</summary>
     public const int DefaultMaxFrames = 600;
 
+    // The build kind belongs to the process, not to a run: a test that changes it must not leave it changed.
+    private readonly BuildKind _buildKind = Application.BuildKind;
+
     protected HeadlessTest(string dataFolder = "emberkite-tests")
     {
         DataPath = Path.Combine(Path.GetTempPath(), dataFolder, Guid.NewGuid().ToString("N"));
@@ -37,6 +40,7 @@ public abstract class HeadlessTest : IDisposable
     public virtual void Dispose()
     {
         Loop.Shutdown();
+        Application.BuildKind = _buildKind;
         GC.SuppressFinalize(this);
         try { Directory.Delete(DataPath, recursive: true); }
         catch (IOException) { }

@@ -24,7 +24,10 @@ public static class KernelTemplate
         kernel._initializationController = controller;
 
         new GameObject(nameof(Player), ui: false, controllerObject.Transform).AddComponent<Player>();
-        new GameObject(nameof(WebSocketBehaviour), ui: false, controllerObject.Transform).AddComponent<WebSocketBehaviour>();
+        // The desktop starts offline when the server is away and keeps trying in the background.
+        var channel = new GameObject(nameof(WebSocketBehaviour), ui: false, controllerObject.Transform).AddComponent<WebSocketBehaviour>();
+        channel._canThrowFailure = false;
+        channel._maxAttempts = 1;
         new GameObject(nameof(AppleAuthProvider), ui: false, controllerObject.Transform).AddComponent<AppleAuthProvider>();
 
         root.SetActive(true);

@@ -62,5 +62,7 @@ internal static class RunState
         Cutscenes.CutSceneVideoController.ResetStatics();
         BannerListener.ResetStatics();
         Advertisement.ResetStatics();
+        RemoteController.ResetStatics();
+        WebSocketBehaviour.ResetStatics();
     }
 }

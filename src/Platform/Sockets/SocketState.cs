@@ -1,0 +1,9 @@
+namespace Emberkite.Platform;
+
+public enum SocketState
+{
+    Connecting,
+    Open,
+    Closing,
+    Closed,
+}
