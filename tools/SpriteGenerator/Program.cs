@@ -12,6 +12,7 @@ if (args.Length == 0 || args[0] is "-h" or "--help")
 
 var written = SpriteWriter.WriteAll(args[0]);
 Console.WriteLine($"{written.Count} files in {Path.GetFullPath(args[0])}");
+Emberkite.Tools.SpriteGenerator.Catalogue.Figure.FigureTool.Run(args);
 var sheet = Array.IndexOf(args, "--sheet");
 if (sheet > 0 && sheet + 1 < args.Length)
 {

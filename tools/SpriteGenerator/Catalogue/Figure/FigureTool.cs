@@ -1,0 +1,29 @@
+namespace Emberkite.Tools.SpriteGenerator.Catalogue.Figure;
+
+/// <summary>
+/// The generator's figure options: "--skeletons &lt;dir&gt;" writes the figure's atlas and skeleton there
+/// (src/Game/Resources/Skeletons), "--figure-sheet &lt;file.png&gt;" a picture of every partner in every outfit.
+/// </summary>
+internal static class FigureTool
+{
+    public static void Run(string[] args)
+    {
+        if (Option(args, "--skeletons") is { } dir)
+        {
+            var started = System.Diagnostics.Stopwatch.StartNew();
+            var files = FigureWriter.WriteAll(dir);
+            Console.WriteLine($"{files.Count} figure files in {Path.GetFullPath(dir)} ({started.ElapsedMilliseconds} ms)");
+        }
+        if (Option(args, "--figure-sheet") is { } sheet)
+        {
+            FigureSheet.Write(sheet);
+            Console.WriteLine($"Figure sheet: {sheet}");
+        }
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        var at = Array.IndexOf(args, name);
+        return at > 0 && at + 1 < args.Length ? args[at + 1] : null;
+    }
+}
