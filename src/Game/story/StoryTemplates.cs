@@ -10,5 +10,7 @@ public static class StoryTemplates
         PartnerPhotoButtonTemplate.Register();
         ImagePopupTemplate.Register();
         SelfieReceiveFailedPopupTemplate.Register();
+        DialogueBubbleTemplate.Register();
+        RepresentationSceneTemplates.Register();
     }
 }

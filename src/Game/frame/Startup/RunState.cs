@@ -50,6 +50,7 @@ internal static class RunState
         IAPController.ResetStatics();
         CommunicationCoursesController.ResetStatics();
         StoryController.ResetStatics();
+        FigureAssets.ResetStatics();
         BannerListener.ResetStatics();
         Advertisement.ResetStatics();
     }

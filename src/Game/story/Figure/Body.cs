@@ -25,6 +25,7 @@ public sealed class Body : Behaviour
     internal List<BodyTouchableArea> _touchableAreas = [];
     internal List<DialogueLine> _idleLines = [];
     internal OstraAtlasManager? _ostraAtlasManager;
+    internal Dictionary<PartnerType, List<string>> _idlesByType = [];
 
     private LogEntry? _currentBubble;
     private Representation? _representation;
@@ -108,7 +109,16 @@ public sealed class Body : Behaviour
         if (_subscribedToDays && TimeController.IsAlive) TimeController.OnDayElapsed -= OnDayElapsed;
     }
 
-    public void SetNewType(PartnerType type) => _type = type;
+    /// <summary>Shows another partner: her own idles go to the body animator.</summary>
+    public void SetNewType(PartnerType type)
+    {
+        _type = type;
+        if (_bodyAnimator.IsAlive() && _idlesByType.TryGetValue(type, out var idles)) _bodyAnimator._idleAnimations = [.. idles];
+    }
+
+    /// <summary>The partner's own first idle, the still pose of the game-over picture.</summary>
+    public static string GirlIdleName(PartnerType type) =>
+        string.Format(CultureInfo.InvariantCulture, "idle/girl_{0}_idle_1", (int)type);
 
     /// <summary>Dresses the figure: its own type's body and the clothes skin named, paging the atlas to exactly what they use.</summary>
     public void RefreshClothes(string clothesKey)
