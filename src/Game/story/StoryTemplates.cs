@@ -1,6 +1,6 @@
 namespace Emberkite;
 
-/// <summary>Registers the messenger's, the gallery's and their popups' templates; the gameplay scene's builder calls it.</summary>
+/// <summary>Registers the messenger's, the gallery's, the figure's and their popups' templates; the gameplay scene's builder calls it.</summary>
 public static class StoryTemplates
 {
     public static void Register()
@@ -12,5 +12,7 @@ public static class StoryTemplates
         SelfieReceiveFailedPopupTemplate.Register();
         DialogueBubbleTemplate.Register();
         RepresentationSceneTemplates.Register();
+        SkinCartTemplate.Register();
+        SpecialEventSkinsPopupTemplate.Register();
     }
 }
