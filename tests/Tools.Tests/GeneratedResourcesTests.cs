@@ -16,6 +16,17 @@ public sealed class GeneratedResourcesTests
     }
 
     [Fact]
+    public void CommittedFigureMatchesTheGenerator()
+    {
+        using var folder = new TempFolder();
+        var written = Emberkite.Tools.SpriteGenerator.Catalogue.Figure.FigureWriter.WriteAll(folder.Path);
+        var skeletons = Path.Combine(RepositoryPaths.Root, "src", "Game", "Resources", "Skeletons");
+        AssertSame(folder.Path, skeletons, written, [], "dotnet run --project tools/SpriteGenerator -- src/Game/Resources/Sprites --skeletons src/Game/Resources/Skeletons");
+        var stray = Directory.EnumerateFiles(skeletons, "figure*").Select(Path.GetFileName).Except(written);
+        Assert.Empty(stray);
+    }
+
+    [Fact]
     public void CommittedAudioMatchesTheSynthesizer()
     {
         using var folder = new TempFolder();

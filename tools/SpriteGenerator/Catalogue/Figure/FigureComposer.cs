@@ -10,7 +10,7 @@ internal static class FigureComposer
 {
     /// <param name="mouth">An attachment name for the mouth slot, or null for the setup one.</param>
     /// <param name="expression">"expression_smile" or "expression_angry" to lay over the face.</param>
-    public static void Draw(PartPen pen, PartnerLook look, Outfit? outfit, string? mouth = null, string? expression = null)
+    public static void Draw(PartPen pen, PartnerLook look, FigureOutfit? outfit, string? mouth = null, string? expression = null)
     {
         var body = FigureSkins.All.First(s => s.Name == $"girls/girl_{PartnerLook.All.ToList().IndexOf(look) + 1}");
         var clothes = outfit == null ? null : FigureSkins.All.First(s => s.Name == outfit.SkinName);

@@ -12,7 +12,7 @@ internal static class FigureSheet
 
     public static void Write(string file)
     {
-        var outfits = new List<Outfit?> { null };
+        var outfits = new List<FigureOutfit?> { null };
         outfits.AddRange(Outfits.All);
         var rowsPerPartner = (outfits.Count + Columns - 1) / Columns;
         int cellW = (int)(FigureFrame.Width * Scale), cellH = (int)(FigureFrame.Height * Scale);

@@ -41,7 +41,7 @@ internal static class FigureWriter
         return new(pages, files);
     }
 
-    private static byte[] Compose(AtlasPacker.Page page)
+    internal static byte[] Compose(AtlasPacker.Page page)
     {
         const int width = AtlasPacker.PageSize;
         var pixels = new byte[width * page.Height * 4];

@@ -29,7 +29,7 @@ internal sealed record Headwear(HeadKind Kind, Rgba Main, Rgba? Detail = null);
 internal sealed record Neckwear(NeckKind Kind, Rgba Main);
 
 /// <summary>A garment skin: two to four layers over the swimsuit.</summary>
-internal sealed record Outfit(string Name, Top? Top = null, Bottom? Bottom = null, Outer? Outer = null, Shoes? Shoes = null,
+internal sealed record FigureOutfit(string Name, Top? Top = null, Bottom? Bottom = null, Outer? Outer = null, Shoes? Shoes = null,
     Headwear? Head = null, Neckwear? Neck = null)
 {
     public int Layers => new object?[] { Top, Bottom, Outer, Shoes, Head, Neck }.Count(l => l != null);

@@ -11,7 +11,7 @@ namespace Emberkite.Tools.SpriteGenerator.Catalogue.Figure;
 /// </summary>
 internal static class GarmentParts
 {
-    public static IEnumerable<FigurePart> For(Outfit outfit)
+    public static IEnumerable<FigurePart> For(FigureOutfit outfit)
     {
         var parts = new List<FigurePart>();
         void Add(string slot, string attachment, Action<PartPen> draw) => parts.Add(new(slot, attachment, $"clothes/{outfit.Name}/{slot}", draw));

@@ -9,7 +9,7 @@ namespace Emberkite.Tools.SpriteGenerator.Catalogue.Figure;
 /// </summary>
 internal static class Outfits
 {
-    public static IReadOnlyList<Outfit> All { get; } =
+    public static IReadOnlyList<FigureOutfit> All { get; } =
     [
         new("Clothes_0", new(TopKind.Tee, Tones.Grey, Sleeves.Short), new(BottomKind.Shorts, Tones.Denim)),
         new("Clothes_1", new(TopKind.StripedTee, Tones.White, Sleeves.Short, Tones.Navy), new(BottomKind.Jeans, Tones.Denim), Shoes: new(ShoeKind.Sneakers, Tones.White)),
