@@ -180,9 +180,16 @@ public sealed class Body : Behaviour
         if (TutorialController.IsTutorialProceeding || !_representation.IsAlive()) return;
         var n = _representation.IdleTime;
         if (n < 1) return;
-        while (n > 60) n -= 60;
         var r = RandomSource.Range(RandomLineTimeMin, RandomLineTimeMax);
-        if (n % r == 0 && _idleLines.GetRandomItem() is { } line) ShowDialogueLine(line);
+        if (IsIdleLineDay(n, r) && _idleLines.GetRandomItem() is { } line) ShowDialogueLine(line);
+    }
+
+    /// <summary>Whether an idle stretch of n days (folded into 1 to 60) brings a line when r was drawn.</summary>
+    public static bool IsIdleLineDay(int n, int r)
+    {
+        if (n < 1) return false;
+        while (n > 60) n -= 60;
+        return n % r == 0;
     }
 
     private void OnSetupChanged(RepresentationZoomer.ZoomSetup setup)

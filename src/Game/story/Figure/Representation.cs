@@ -38,7 +38,7 @@ public sealed class Representation : Behaviour
     public RepresentationScene? RepresentationScene { get; private set; }
 
     /// <summary>Game days since the main screen was last entered.</summary>
-    public int IdleTime { get; private set; }
+    public int IdleTime { get; internal set; }
 
     public bool BlackJackSceneActive
     {
