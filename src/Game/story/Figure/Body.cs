@@ -168,7 +168,10 @@ public sealed class Body : Behaviour
 
     public void ShowDialogueLine(DialogueLine line) => ShowDialogueLine(line.Key);
 
-    private void OnAreaClicked(BodyTouchableArea area)
+    private void OnAreaClicked(BodyTouchableArea area) => HandleTap(area);
+
+    /// <summary>A line from the tapped area, unless the tutorial runs, another screen or a popup is up, or a bubble shows.</summary>
+    internal void HandleTap(BodyTouchableArea area)
     {
         if (TutorialController.IsTutorialProceeding || !UIController.IsOnMainScreen || PopupController.IsAnyPopupOpened) return;
         if (_currentBubble.IsAlive()) return;
