@@ -119,7 +119,8 @@ public sealed class Representation : Behaviour
             _partnerBody.Shown = false;
             return;
         }
-        _partnerBody.Shown = true;
+        // Without a readable skeleton (logged when it was loaded) the figure stays hidden.
+        _partnerBody.Shown = _partnerBody.Skeleton?.Skeleton != null;
         var type = partner.Type;
         var key = character.Skins.ClothesSkin?.GetSkinName(type) ?? character.Properties.Clothes?.GetSkinName(type) ?? "";
         _partnerBody.RefreshClothes(key);
