@@ -27,6 +27,15 @@ public sealed class GeneratedResourcesTests
     }
 
     [Fact]
+    public void CommittedHouseScenesMatchTheGenerator()
+    {
+        using var folder = new TempFolder();
+        var written = Emberkite.Tools.SpriteGenerator.Catalogue.Rooms.SceneWriter.WriteAll(folder.Path);
+        var scenes = Path.Combine(RepositoryPaths.Root, "src", "Game", "Resources", "Scenes");
+        AssertSame(folder.Path, scenes, written, [scenes], "dotnet run --project tools/SpriteGenerator -- src/Game/Resources/Sprites --scenes src/Game/Resources/Scenes");
+    }
+
+    [Fact]
     public void CommittedAudioMatchesTheSynthesizer()
     {
         using var folder = new TempFolder();

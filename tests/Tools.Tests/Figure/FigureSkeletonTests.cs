@@ -142,8 +142,23 @@ public sealed class FigureSkeletonTests(FigureResources figure) : IClassFixture<
             }
             Assert.Equal("mouth_neutral", skeleton.FindSlot("mouth")!.AttachmentName);
         }
-        // Set EMBERKITE_FIGURE_POSES to a folder to look at every move half-way through.
-        if (Environment.GetEnvironmentVariable("EMBERKITE_FIGURE_POSES") is { Length: > 0 } folder) WriteStrip(folder, stills);
+        // Set EMBERKITE_FIGURE_POSES to a folder to look at every move half-way through, one picture each.
+        if (Environment.GetEnvironmentVariable("EMBERKITE_FIGURE_POSES") is not { Length: > 0 } folder) return;
+        // And the face's own states, as the face component shows them by slot colour.
+        foreach (var (name, slots, expression) in new[]
+        {
+            ("state_blink", new[] { "eyelid_left", "eyelid_right" }, (string?)null), ("state_wink", ["eyelid_left"], null),
+            ("state_smile", ["expression"], "expression_smile"), ("state_angry", ["expression"], "expression_angry"),
+            ("state_hearts", ["heart_left", "heart_right"], null),
+        })
+        {
+            skeleton.SetToSetupPose();
+            if (expression != null) skeleton.SetAttachment("expression", expression);
+            foreach (var slot in slots) skeleton.FindSlot(slot)!.Color = Color.White;
+            skeleton.UpdateWorldTransform();
+            stills.Add((name, Paint(skeleton)));
+        }
+        WriteStills(folder, stills);
     }
 
     private byte[] Paint(Skeleton skeleton)
@@ -156,22 +171,11 @@ public sealed class FigureSkeletonTests(FigureResources figure) : IClassFixture<
 
     private static double Premultiplied(byte[] rgba, int i, int c) => c == 3 ? rgba[i + 3] : rgba[i + c] * rgba[i + 3] / 255.0;
 
-    private static void WriteStrip(string folder, List<(string Name, byte[] Rgba)> stills)
+    private static void WriteStills(string folder, List<(string Name, byte[] Rgba)> stills)
     {
         int w = (int)(FigureFrame.Width * Scale), h = (int)(FigureFrame.Height * Scale);
-        var strip = new byte[w * stills.Count * h * 4];
-        for (var n = 0; n < stills.Count; n++)
-            for (var y = 0; y < h; y++)
-                for (var x = 0; x < w; x++)
-                {
-                    var s = (y * w + x) * 4;
-                    var d = (y * w * stills.Count + n * w + x) * 4;
-                    var a = stills[n].Rgba[s + 3] / 255f;
-                    for (var c = 0; c < 3; c++) strip[d + c] = (byte)(stills[n].Rgba[s + c] * a + 225 * (1 - a));
-                    strip[d + 3] = 255;
-                }
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, "poses.png"), PngEncoder.Encode(w * stills.Count, h, strip));
-        File.WriteAllLines(Path.Combine(folder, "poses.txt"), stills.Select(s => s.Name));
+        foreach (var (name, rgba) in stills)
+            File.WriteAllBytes(Path.Combine(folder, name.Replace('/', '_') + ".png"), PngEncoder.Encode(w, h, rgba));
     }
 }

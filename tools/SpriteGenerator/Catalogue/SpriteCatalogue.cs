@@ -17,5 +17,7 @@ internal static class SpriteCatalogue
         .. Story.ChatPictures.All(),
         .. Story.MessengerSprites.All(),
         .. Story.PartnerPhotos.Sprites(),
+        .. Figure.FigureSprites.All(),
+        .. Rooms.SceneSprites.All(),
     ];
 }

@@ -44,7 +44,6 @@ internal static class BodyParts
             {
                 pen.Shaded(BodyShapes.LowerArm(right), _limb, 7);
                 pen.Shaded(BodyShapes.Hand(right), _limb, 6);
-                pen.Fill(BodyShapes.Side(right, Shape.Ellipse(210, 528, 4.5f, 3.5f)), look.Top.Lighter(0.2f));
             });
         }
         yield return new("head", "head", $"{p}/head", pen => DrawHead(pen, look));
@@ -57,10 +56,10 @@ internal static class BodyParts
     {
         var torso = BodyShapes.Torso;
         pen.Shaded(torso, _skin, 10, 0.08f);
-        // A one-piece with a high round neck and wide straps; the leg line stays low on the hips.
+        // A one-piece with a soft scoop and wide straps, lower than any garment's neckline; the leg line stays low on the hips.
         var suit = torso.Intersect(BodyShapes.Band(282, 530))
-            .Union(Shape.Box(250, 252, 34, 40, 10).Union(Shape.Box(316, 252, 34, 40, 10)).Intersect(torso))
-            .Subtract(Shape.Ellipse(300, 276, 26, 12))
+            .Union(Shape.Box(250, 250, 22, 46, 9).Union(Shape.Box(328, 250, 22, 46, 9)).Intersect(torso))
+            .Subtract(Shape.Ellipse(300, 272, 36, 22))
             .Subtract(Shape.Ellipse(222, 540, 44, 50)).Subtract(Shape.Ellipse(378, 540, 44, 50));
         pen.Shaded(suit, look.Top, 12, 0.12f);
         pen.Fill(BodyShapes.Chest.Intersect(suit).Subtract(BodyShapes.Chest.Moved(0, -6)), look.Top.Darker(0.1f));

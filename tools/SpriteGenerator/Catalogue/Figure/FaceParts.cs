@@ -25,7 +25,9 @@ internal static class FaceParts
             });
             yield return new($"eyelid_{slot}", "eyelid", $"face/eyelid_{slot}", pen =>
             {
-                pen.Fill(Face(Shape.Ellipse(x, 48, 4.2f, 5f)), Tones.Skin);
+                // Wide enough to hide the open eye's lash flick too.
+                var lash = x < 48 ? Shape.Circle(37.4f, 44.8f, 1.5f) : Shape.Circle(58.6f, 44.8f, 1.5f);
+                pen.Fill(Face(Shape.Ellipse(x, 48, 4.4f, 5.2f).Union(lash)), Tones.Skin);
                 pen.Fill(Face(Shape.Arc(x, 46.5f, 3.3f, 1.6f, 25, 130)), Tones.Ink);
                 pen.Fill(Face(x < 48 ? Shape.Line(38.2f, 48.2f, 36.8f, 49.6f, 1f) : Shape.Line(57.8f, 48.2f, 59.2f, 49.6f, 1f)), Tones.Ink);
             });

@@ -2,7 +2,9 @@ namespace Emberkite.Tools.SpriteGenerator.Catalogue.Figure;
 
 /// <summary>
 /// The generator's figure options: "--skeletons &lt;dir&gt;" writes the figure's atlas and skeleton there
-/// (src/Game/Resources/Skeletons), "--figure-sheet &lt;file.png&gt;" a picture of every partner in every outfit.
+/// (src/Game/Resources/Skeletons), "--scenes &lt;dir&gt;" the house scene files (src/Game/Resources/Scenes),
+/// "--figure-sheet &lt;file.png&gt;" a picture of every partner in every outfit and "--scene-sheet &lt;file.png&gt;"
+/// every house scene put together with a partner standing in it.
 /// </summary>
 internal static class FigureTool
 {
@@ -13,6 +15,16 @@ internal static class FigureTool
             var started = System.Diagnostics.Stopwatch.StartNew();
             var files = FigureWriter.WriteAll(dir);
             Console.WriteLine($"{files.Count} figure files in {Path.GetFullPath(dir)} ({started.ElapsedMilliseconds} ms)");
+        }
+        if (Option(args, "--scenes") is { } scenes)
+        {
+            var files = Rooms.SceneWriter.WriteAll(scenes);
+            Console.WriteLine($"{files.Count} house scenes in {Path.GetFullPath(scenes)}");
+        }
+        if (Option(args, "--scene-sheet") is { } sceneSheet)
+        {
+            Rooms.SceneSheet.Write(sceneSheet);
+            Console.WriteLine($"Scene sheet: {sceneSheet}");
         }
         if (Option(args, "--figure-sheet") is { } sheet)
         {

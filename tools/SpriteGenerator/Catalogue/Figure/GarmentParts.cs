@@ -56,8 +56,8 @@ internal static class GarmentParts
         {
             TopKind.Turtleneck => null,
             TopKind.Shirt => Shape.Polygon(282, 230, 318, 230, 300, 292),
-            TopKind.Blouse => Shape.Polygon(278, 230, 322, 230, 300, 300).Union(Shape.Ellipse(300, 248, 22, 14)),
-            TopKind.Bodice => Shape.Ellipse(300, 262, 34, 20),
+            TopKind.Blouse => Shape.Polygon(280, 230, 320, 230, 300, 290).Union(Shape.Ellipse(300, 248, 22, 14)),
+            TopKind.Bodice => Shape.Ellipse(300, 260, 32, 20),
             TopKind.Tank or TopKind.SportTop => Shape.Ellipse(300, 260, 30, 24),
             _ => Shape.Ellipse(300, 254, 27, 20),
         };
@@ -171,7 +171,7 @@ internal static class GarmentParts
             {
                 var hem = bottom.Kind switch { BottomKind.Skirt => 590f, BottomKind.MidiSkirt => 720f, _ => 862f };
                 var flare = bottom.Kind switch { BottomKind.Skirt => 84f, BottomKind.MidiSkirt => 92f, _ => 118f };
-                var skirt = waist.Intersect(Band(394, 470))
+                var skirt = waist
                     .Union(Shape.Polygon(258, 430, 342, 430, 300 + flare, hem - 14, 300 - flare, hem - 14))
                     .Union(Shape.Ellipse(300, hem - 16, flare, 14));
                 pen.Shaded(skirt, main, 14);
