@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|figure|figure-drawn]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -36,6 +36,12 @@ switch (which)
     case "story":
         StoryBench.Run();
         break;
+    case "figure":
+        FigureBench.Run();
+        break;
+    case "figure-drawn":
+        DrawnUiBench.RunUnderDisplay("figure-drawn", FigureBench.RunDrawn);
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -46,9 +52,11 @@ switch (which)
         StatsBench.Run();
         DrawnUiBench.RunUnderDisplay("stats-drawn", StatsBench.RunDrawn);
         StoryBench.Run();
+        FigureBench.Run();
+        DrawnUiBench.RunUnderDisplay("figure-drawn", FigureBench.RunDrawn);
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|figure|figure-drawn]");
         return 2;
 }
 return 0;
