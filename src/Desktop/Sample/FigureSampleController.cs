@@ -22,7 +22,7 @@ public sealed class FigureSampleController : Behaviour
     // Seconds into a partner's turn and what happens then.
     private static readonly (float At, string Step)[] _steps =
     [
-        (0f, "dress"), (2.5f, "zoom"), (4.5f, "zoom"), (6.5f, "zoom"), (7f, "skin"), (9f, "bubble"), (11f, "unequip"),
+        (0f, "dress"), (2f, "zoom"), (3.5f, "zoom"), (5f, "zoom"), (7f, "skin"), (9f, "bubble"), (11f, "unequip"),
     ];
 
     private Representation? _representation;

@@ -14,6 +14,8 @@ public static class FigureSampleScene
         Player.SetCharacter(character);
 
         var canvas = Canvas.Create("FigureCanvas");
+        // The UI's routine runner, on which speech bubbles size and fade themselves.
+        canvas.GameObject.AddComponent<UIController>();
         var representation = RepresentationTemplate.Build(canvas.Transform);
         var controller = new GameObject("FigureSample").AddComponent<FigureSampleController>();
         controller.Bind(representation, character);

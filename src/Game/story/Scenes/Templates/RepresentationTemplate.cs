@@ -12,7 +12,7 @@ public static class RepresentationTemplate
     /// <summary>Skeleton art pixels per world unit: the figure stands about 16 units tall before scaling.</summary>
     public const float PixelsPerUnit = 55f;
     /// <summary>Where the figure's feet stand under the zoomed container, in world units.</summary>
-    public const float FeetY = -8.6f;
+    public const float FeetY = -8.2f;
     public const float CameraSize = 10f;
     /// <summary>The figure's scale on a screen of the design's shape (the fit clamps it to 0.9).</summary>
     public const float PartnerScale = 0.9f;
