@@ -118,8 +118,12 @@ public sealed class FigureSceneTests : GameTest
         var representation = StartInGameplay();
         var house = representation.RepresentationScene!;
 
-        representation.BlackJackSceneActive = true;
-        Assert.Same(house, representation.RepresentationScene);
+        using (var log = Debug.Capture())
+        {
+            representation.BlackJackSceneActive = true;
+            Assert.Same(house, representation.RepresentationScene);
+            Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("blackjack", StringComparison.Ordinal));
+        }
 
         representation._blackJackScene = new Prefab("Prefabs/Test/BlackJackScene", parent =>
         {
@@ -139,9 +143,11 @@ public sealed class FigureSceneTests : GameTest
     {
         var representation = StartInGameplay();
         var shown = representation.RepresentationScene!;
+        using var log = Debug.Capture();
 
         representation.RefreshScene(new House(999, 1, "house_999", 0, 0), false);
 
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("house 999", StringComparison.Ordinal));
         Assert.Same(shown, representation.RepresentationScene);
         Assert.True(shown.IsAlive());
     }
