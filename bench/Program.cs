@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -51,6 +51,12 @@ switch (which)
     case "analytics":
         AnalyticsBench.Run();
         break;
+    case "figure":
+        FigureBench.Run();
+        break;
+    case "figure-drawn":
+        DrawnUiBench.RunUnderDisplay("figure-drawn", FigureBench.RunDrawn);
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -66,9 +72,11 @@ switch (which)
         MessengerBench.Run();
         DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
         AnalyticsBench.Run();
+        FigureBench.Run();
+        DrawnUiBench.RunUnderDisplay("figure-drawn", FigureBench.RunDrawn);
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn]");
         return 2;
 }
 return 0;

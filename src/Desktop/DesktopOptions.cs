@@ -19,6 +19,8 @@ public sealed class DesktopOptions
                                   otherwise (with --sample ui) 10 frames after each button click.
           --screenshot-frame N    The frame whose picture --screenshot saves.
           --sample ui             Run the UI sample scene instead of the game.
+          --sample figure         Run the partner figure sample: three partners in their houses,
+                                  their outfits, clothes skins, a line and the zoom framings.
           --log-file PATH         Write the log here instead of Player.log in the data folder.
           --story ID              With --dev: start the chat story ID (as Job_1) once a character
                                   plays, even when it was read before.
@@ -54,7 +56,7 @@ public sealed class DesktopOptions
 
     public int? ScreenshotFrame { get; private set; }
 
-    /// <summary>The sample to run ("ui"), or null for the game.</summary>
+    /// <summary>The sample to run ("ui" or "figure"), or null for the game.</summary>
     public string? Sample { get; private set; }
 
     public string? LogFile { get; private set; }
@@ -102,7 +104,7 @@ public sealed class DesktopOptions
                     break;
                 case "--sample":
                     var sample = Value();
-                    if (sample != "ui") throw new FormatException($"Unknown sample '{sample}' (known: ui).");
+                    if (sample is not ("ui" or "figure")) throw new FormatException($"Unknown sample '{sample}' (known: ui, figure).");
                     options.Sample = sample;
                     break;
                 case "--log-file":

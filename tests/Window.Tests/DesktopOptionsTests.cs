@@ -30,6 +30,11 @@ public sealed class DesktopOptionsTests
     }
 
     [Theory]
+    [InlineData("ui")]
+    [InlineData("figure")]
+    public void KnowsBothSamples(string sample) => Assert.Equal(sample, DesktopOptions.Parse(["--sample", sample]).Sample);
+
+    [Theory]
     [InlineData("--bogus")]
     [InlineData("--width")]
     [InlineData("--width", "0")]

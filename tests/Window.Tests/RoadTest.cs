@@ -28,6 +28,12 @@ public sealed class RoadTest(ITestOutputHelper output)
     /// <summary>The pulsing tap mark at a tutorial target fits in this square of window pixels.</summary>
     private const int TapMarkSide = 140;
 
+    /// <summary>
+    /// The partner figure on the main screen never rests: she idles and blinks, and may show hearts or say
+    /// a line above her head. Left out of the settled-screen checks wherever the gameplay scene shows.
+    /// </summary>
+    private static readonly PixelBox _figure = new(130, 80, 400, 840);
+
     private readonly List<string> _shots = [];
     private WatchedProcess _game = null!;
     private PlayerWindow _window = null!;
@@ -84,7 +90,7 @@ public sealed class RoadTest(ITestOutputHelper output)
                 var line = Next(l => l.StartsWith("Development: tutorial target ", StringComparison.Ordinal) || l == "Tutorial completed");
                 if (line == "Tutorial completed") break;
                 var target = CanvasPoint(line);
-                SettledShot($"tutorial-{step}", PixelBox.Around(target, TapMarkSide)); // the step's screen has come in; the mark pulses on
+                SettledShot($"tutorial-{step}", PixelBox.Around(target, TapMarkSide), _figure); // the step's screen has come in; the mark pulses on
                 Click(target);
                 Assert.True(step < 20, "The tutorial does not end");
             }
@@ -106,7 +112,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             Click(takeOffer);
             Next("Product: ");
             Shot("offer-taken");
-            SettledShot("main-screen");
+            SettledShot("main-screen", _figure);
 
             // Her selfie among the photos, her name among the chats.
             Click(Point(Last("Button PhoneButton at ")));
@@ -145,7 +151,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             // The life window on its job page, where the tutorial's job is now held.
             Click(Point(Last("Button JobButton at ")));
             Next("Screen StatsScreen shown");
-            SettledShot("stats-window");
+            SettledShot("stats-window", _figure);
             Click(Point(Last("Button CloseButton at ")));
             Next("Screen MainScreen shown");
 
@@ -160,17 +166,17 @@ public sealed class RoadTest(ITestOutputHelper output)
             }
             _window.Press("F6");
             Next("Development: fast mode off");
-            SettledShot("month-passed");
+            SettledShot("month-passed", _figure);
 
             // Finances, on the phone.
             Click(Point(Last("Button PhoneButton at ")));
             Next("Screen PhoneScreen shown");
             var financesTab = Point(Next("Button Tab3 at "));
             Click(financesTab);
-            SettledShot("finances");
+            SettledShot("finances", _figure);
             Click(Point(Next("Button Tab4 at "))); // the home tab closes the phone
             Next("Screen MainScreen shown");
-            _window.SettledScreenshot();
+            _window.SettledScreenshot(_figure);
 
             // A random event and its result.
             _window.Press("F5");
@@ -182,7 +188,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             var ok = CanvasPoint(Next("Development: popup button CloseButton at "));
             Shot("random-event-result");
             Click(ok);
-            _window.SettledScreenshot(); // the result's window gone
+            _window.SettledScreenshot(_figure); // the result's window gone
 
             // Relationship falls to 0: the life ends.
             _window.Press("F7");

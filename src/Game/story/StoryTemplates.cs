@@ -1,6 +1,6 @@
 namespace Emberkite;
 
-/// <summary>Registers the messenger's, the gallery's and their popups' templates; the gameplay scene's builder calls it.</summary>
+/// <summary>Registers the messenger's, the gallery's, the figure's and their popups' templates; the gameplay scene's builder calls it.</summary>
 public static class StoryTemplates
 {
     public static void Register()
@@ -10,5 +10,9 @@ public static class StoryTemplates
         PartnerPhotoButtonTemplate.Register();
         ImagePopupTemplate.Register();
         SelfieReceiveFailedPopupTemplate.Register();
+        DialogueBubbleTemplate.Register();
+        RepresentationSceneTemplates.Register();
+        SkinCartTemplate.Register();
+        SpecialEventSkinsPopupTemplate.Register();
     }
 }

@@ -119,8 +119,11 @@ public sealed class RaylibGraphics : IGraphics
     {
         if (indices.Length < 3 || !_textures.TryGet(texture, out var uploaded)) return;
         Rlgl.CheckRenderBatchLimit(indices.Length);
+        // A texture change opens a new draw without setting its mode, and a begin that changes the mode puts
+        // the default white texture back: so the texture, the mode, then the texture again on the draw now open.
         Rlgl.SetTexture(uploaded.Id);
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(uploaded.Id);
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             int a = indices[i], b = indices[i + 1], c = indices[i + 2];

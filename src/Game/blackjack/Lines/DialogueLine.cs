@@ -11,7 +11,7 @@ public sealed class DialogueLine
     [JsonInclude, JsonPropertyName("_expression")]
     internal FacialExpression _expression;
 
-    public DialogueLine(string key, FacialExpression expression)
+    public DialogueLine(string key, FacialExpression expression = FacialExpression.Neutral)
     {
         _key = key;
         _expression = expression;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Emberkite;
 
 /// <summary>
-/// The gameplay scene's main screen: the heads-up bar, the event feed, the contract and reward buttons,
+/// The gameplay scene's main screen over the partner figure in her house: the heads-up bar, the event feed, the contract and reward buttons,
 /// and a bottom bar that opens the life window, the phone and the way back to the title. The parts the
 /// tutorial points at carry its marker names.
 /// </summary>
@@ -15,9 +15,9 @@ public static class GameplayMainScreenTemplate
     public static Screen Build(Transform parent, StatsScreen? stats, Screen? phone)
     {
         var root = Ui.Node(ScreenName, parent).Stretch().Active(false);
-        UiKit.Backdrop(root);
         var transform = root.GameObject.Transform;
-        Ui.Node("House", transform).Stretch().Image(null, Color.White, raycastTarget: false).With<HouseBackdrop>();
+        // The house scene with the partner figure stands behind the screen, in the world; taps on her reach it.
+        RepresentationTemplate.Build(transform);
 
         var hud = StatsPanelTemplate.Build(transform);
         Mark(hud._healthBar?.GameObject, StartTutorialTemplate.Markers.HealthBar);

@@ -60,6 +60,7 @@ internal static class RunState
         CommunicationCoursesController.ResetStatics();
         StoryController.ResetStatics();
         Cutscenes.CutSceneVideoController.ResetStatics();
+        FigureAssets.ResetStatics();
         BannerListener.ResetStatics();
         Advertisement.ResetStatics();
         RemoteController.ResetStatics();

@@ -9,7 +9,8 @@ namespace Emberkite;
 /// </summary>
 public class GameOverScreen : Screen
 {
-    internal Image? _skeletonGraphic;
+    internal UiSkeleton? _skeletonGraphic;
+    internal Image? _contactPicture;
     internal Text? _message;
     internal Text? _name;
     internal Text? _dateTime;
@@ -68,17 +69,59 @@ public class GameOverScreen : Screen
     }
 
     /// <summary>
-    /// The animated partner figure comes with the partner presentation; until then its place shows the
-    /// active partner's contact picture when there is one.
+    /// The partner as a still figure in the clothes she wears: the equipped clothes skin, else the owned
+    /// clothes row's skin. Without a figure in the scene she takes the active partner's type; without a
+    /// skeleton the frame shows her contact picture, and without a partner it stays as it is.
     /// </summary>
     private void DressFigure(Character? character)
     {
-        if (!_skeletonGraphic.IsAlive() || character?.Partners.Active is not { } partner) return;
-        var sprite = SpriteUtility.Load(string.Format(CultureInfo.InvariantCulture, "Story/Contacts/Icons/{0}", partner.Type), noDebug: true);
+        if (character?.Partners.Active is not { } partner) return;
+        var type = Representation.FindPartnerBody() is { Type: not PartnerType.None } body ? body.Type : partner.Type;
+        var clothesKey = character.Skins.ClothesSkin?.GetSkinName(partner.Type) ?? character.Properties.Clothes?.GetSkinName(partner.Type) ?? "";
+        if (_skeletonGraphic.IsAlive() && FigureAssets.Data is { } data)
+        {
+            ShowStill(data, type, clothesKey);
+            return;
+        }
+        ShowContactPicture(partner.Type);
+    }
+
+    private void ShowStill(SkeletonData data, PartnerType type, string clothesKey)
+    {
+        var still = _skeletonGraphic!;
+        still.GameObject.SetActive(true);
+        if (still.Skeleton == null || !ReferenceEquals(still.Data, data)) still.Initialize(data);
+        var skeleton = still.Skeleton!;
+        var state = still.AnimationState!;
+        var skin = new SkeletonSkin(type.ToString());
+        skin.AddSkin(data.FindSkin(Body.GirlSkinName(type)));
+        if (!string.IsNullOrEmpty(clothesKey)) skin.AddSkin(data.FindSkin(clothesKey));
+        // The pages the still needs join those the scene's figure holds; they share the atlas's materials.
+        FigureAssets.AtlasManager?.LoadSkinTextures(skin, false);
+        var idle = Body.GirlIdleName(type);
+        if (data.FindAnimation(idle) != null) state.SetAnimation(0, idle, true);
+        skeleton.SetSkin(skin);
+        skeleton.SetSlotsToSetupPose();
+        state.TimeScale = 0f;
+        state.Update(0f);
+        state.Apply(skeleton);
+        still.FitOnce();
+        if (_contactPicture.IsAlive())
+        {
+            _contactPicture.Color = Color.White.WithAlpha(0.25f);
+            foreach (var child in _contactPicture.Transform.Children)
+                if (!ReferenceEquals(child, still.Transform)) child.GameObject.SetActive(false);
+        }
+    }
+
+    private void ShowContactPicture(PartnerType type)
+    {
+        if (!_contactPicture.IsAlive()) return;
+        var sprite = SpriteUtility.Load(string.Format(CultureInfo.InvariantCulture, "Story/Contacts/Icons/{0}", type), noDebug: true);
         if (sprite == null) return;
-        _skeletonGraphic.Sprite = sprite;
-        _skeletonGraphic.Color = Color.White;
+        _contactPicture.Sprite = sprite;
+        _contactPicture.Color = Color.White;
         // The picture replaces the stand-in glyph drawn over the empty frame.
-        foreach (var child in _skeletonGraphic.Transform.Children) child.GameObject.SetActive(false);
+        foreach (var child in _contactPicture.Transform.Children) child.GameObject.SetActive(false);
     }
 }

@@ -16,6 +16,11 @@ public static class GameOverScreenTemplate
 
         var figure = UiKit.Centred(root, "Figure", 360, 360, 0, 420).Image(SpriteUtility.Load("UI/Circle"), Color.White.WithAlpha(0.25f), raycastTarget: false);
         Ui.Node("Icon", figure.GameObject.Transform).Anchor(0.5f, 0.5f).Size(200, 200).Image(SpriteUtility.Load("UI/Icons/Heart"), Theme.Pink, raycastTarget: false);
+        // The still figure stands taller than the round frame, feet on its lower edge.
+        var skeleton = Ui.Node("Skeleton", figure.GameObject.Transform).Anchor(0.5f, 0f).Pivot(0.5f, 0f).Size(400, 500).Position(0, -30);
+        skeleton.With<UiSkeleton>(out var still);
+        still.RaycastTarget = false;
+        skeleton.Active(false);
 
         var message = UiKit.Centred(root, "Message", 984, 240, 0, 90);
         var messageText = UiKit.CentredLabel(message, "Text", "", 44, Color.White);
@@ -33,7 +38,8 @@ public static class GameOverScreenTemplate
         menu._resetPlayerAfterLoad = true;
 
         root.With<GameOverScreen>(out var screen);
-        screen._skeletonGraphic = figure.GameObject.GetComponent<Image>();
+        screen._contactPicture = figure.GameObject.GetComponent<Image>();
+        screen._skeletonGraphic = still;
         screen._message = messageText;
         screen._name = name;
         screen._dateTime = date;

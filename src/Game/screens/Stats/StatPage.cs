@@ -22,9 +22,9 @@ public class StatPage : Screen, IInitializingScreen
 
     public StatType StatType => _statType;
 
-    public RectTransform? Rect { get; private set; }
+    public RectTransform? Rect { get; protected set; }
 
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized { get; protected set; }
 
     protected override void OnEnable()
     {

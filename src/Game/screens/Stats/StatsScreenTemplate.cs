@@ -81,7 +81,17 @@ public static class StatsScreenTemplate
     {
         var node = scroll.AddChild(PageName(type)).Anchors(new Vector2(0f, 1f), new Vector2(1f, 1f)).Pivot(0.5f, 1f).Size(0f, 0f);
         UiKit.GrowingList(node, 24f, new RectOffset(Margin, Margin, 8, Margin));
-        node.With<StatPage>(out var page);
+        StatPage page;
+        if (type == StatType.Clothes)
+        {
+            node.With<ClothesPage>(out var clothes);
+            clothes._skinCardTemplate = Resources.Load<Prefab>(ClothesSkinCardTemplate.Path);
+            page = clothes;
+        }
+        else
+        {
+            node.With<StatPage>(out page);
+        }
         page._key = key;
         page._statType = type;
         page._scroll = scrollRect;

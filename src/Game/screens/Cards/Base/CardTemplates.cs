@@ -10,6 +10,7 @@ public static class CardTemplates
         HouseCardTemplate.Register();
         VanityCardTemplate.Register();
         ClothesCardTemplate.Register();
+        ClothesSkinCardTemplate.Register();
         DemandsCardTemplate.Register();
         PRCardTemplate.Register();
         ModifierCardTemplate.Register();
