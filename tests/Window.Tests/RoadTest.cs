@@ -125,8 +125,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             Next("Screen MainScreen shown");
 
             // A house ad from the watch-ad popup, watched to its end: the money lands after the close.
-            _window.Press("F8");
-            Next("Development: popup WatchADPopup");
+            PressUntil("F8", "Development: popup WatchADPopup");
             Click(CanvasPoint(Next("Development: popup button watchADReward at ")));
             Next("House ad: clip started");
             Shot("house-ad"); // mid-clip: it breathes and counts down, so no settling
@@ -138,8 +137,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             SettledShot("house-ad-rewarded");
 
             // A money pack from the shop, with the desktop store's notice.
-            _window.Press("F9");
-            Next("Development: popup ShopPopup");
+            PressUntil("F9", "Development: popup ShopPopup");
             Next("Development: popup button BuyButton at "); // the offer card's
             var pack = CanvasPoint(Next("Development: popup button BuyButton at "));
             SettledShot("shop", new PixelBox(0, 0, Width, Height / 3)); // the offer card's countdown ticks
@@ -298,6 +296,21 @@ public sealed class RoadTest(ITestOutputHelper output)
     }
 
     private string Next(string prefix) => Next(l => l.StartsWith(prefix, StringComparison.Ordinal));
+
+    // On a loaded machine a frame can outlast the key's press and release, and raylib then sees neither:
+    // a key whose answer does not come is pressed once more.
+    private string PressUntil(string key, string prefix)
+    {
+        _window.Press(key);
+        var index = _game.WaitForLineIndex(l => l.StartsWith(prefix, StringComparison.Ordinal), Patience / 4, _cursor);
+        if (index >= 0)
+        {
+            _cursor = index + 1;
+            return _game.Lines[index];
+        }
+        _window.Press(key);
+        return Next(prefix);
+    }
 
     /// <summary>The latest line so far with the prefix, read or not (a screen logs its buttons once).</summary>
     private string Last(string prefix) =>

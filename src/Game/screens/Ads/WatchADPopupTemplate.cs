@@ -26,7 +26,7 @@ public static class WatchADPopupTemplate
         var button = window.AddChild(CheatObjectName).Anchor(0.5f, 0f).Size(620f, PopupLayout.ButtonHeight)
             .Position(0f, PopupLayout.Margin + PopupLayout.ButtonHeight / 2f + 80f).Pill(Theme.Pink).Button();
         var icon = button.AddChild("Icon").Anchor(0f, 0.5f).Pivot(0f, 0.5f).Size(96f, 96f).Position(24f, 0f)
-            .Image(SpriteUtility.Load("UI/Icons/Video"), Color.White, ImageType.Simple, raycastTarget: false);
+            .Image(SpriteUtility.Load("UI/Icons/Play"), Color.White, ImageType.Simple, raycastTarget: false);
         var label = UiKit.Label(button.AddChild("Label").Stretch(120f, 0f, 24f, 0f), "", PopupLayout.BodySize, Color.White,
             HorizontalTextAlignment.Center, bold: true);
         var cooldown = UiKit.Label(button.AddChild("Cooldown").Stretch(120f, 0f, 24f, 0f), "", PopupLayout.BodySize, Color.White,
