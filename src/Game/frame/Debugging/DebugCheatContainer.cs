@@ -40,6 +40,13 @@ public sealed class DebugCheatContainer : Behaviour
 
     protected override void OnEnable() => _combination = DEFAULT_COMBINATION;
 
+    protected override void Start()
+    {
+        DebugToolsReport.Report("debug tap area", _leftButton);
+        DebugToolsReport.Report("debug tap area", _centralButton);
+        DebugToolsReport.Report("debug tap area", _rightButton);
+    }
+
     public static bool IsValidCombination(string? code) =>
         code is { Length: CombinationLength } && code.All(c => c is >= '1' and <= '3');
 

@@ -31,6 +31,9 @@ public static class WatchADPopupTemplate
             HorizontalTextAlignment.Center, bold: true);
         var cooldown = UiKit.Label(button.AddChild("Cooldown").Stretch(120f, 0f, 24f, 0f), "", PopupLayout.BodySize, Color.White,
             HorizontalTextAlignment.Center, bold: true);
+        // The debug console's "bjad" finds the button by this marker.
+        button.With<ObjectMarker>(out var marker);
+        marker.MarkerName = CheatObjectName;
         button.With<RewardedVideoMoneyButton>(out var money);
         money.Button = button.GameObject.GetComponent<Button>();
         money._placement = Placement;

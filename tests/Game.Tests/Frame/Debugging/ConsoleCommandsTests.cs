@@ -24,7 +24,7 @@ public sealed class ConsoleCommandsTests : LifeTest
     [InlineData("bjstart", "Can't enter black jack from here")]
     [InlineData("bjwin", "Enter black jack first!")]
     [InlineData("bjad", "No \"watchADReward\" marker")]
-    [InlineData("debugads", "house-ad debug view is not built yet")]
+    [InlineData("cs nosuch", "Unknown cutscene key \"nosuch\"")]
     [InlineData("story ../x", "Unknown story id \"../x\"")]
     [InlineData("story a/b", "Unknown story id \"a/b\"")]
     [InlineData("story NoSuchStory", "Unknown story id \"NoSuchStory\"")]

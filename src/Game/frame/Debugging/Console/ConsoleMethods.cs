@@ -8,7 +8,7 @@ namespace Emberkite;
 /// </summary>
 public static class ConsoleMethods
 {
-    public const string WatchAdRewardMarker = "watchADReward";
+    public const string WatchAdRewardMarker = WatchADPopupTemplate.CheatObjectName;
 
     // The language every compiled story exists in.
     private const string StoryLanguage = "English";
@@ -16,14 +16,14 @@ public static class ConsoleMethods
     /// <summary>The blackjack entry button among the loaded objects (inactive ones too); set by the blackjack screen.</summary>
     public static Func<ShowScreenButton?> FindBlackJackButton { get; set; } = static () => null;
 
-    /// <summary>Grants the reward of the rewarded-video money button on the marked object, without an ad; set by the ads.</summary>
-    public static Action<GameObject>? GrantAdReward { get; set; }
+    /// <summary>Grants the reward of the rewarded-video money button on the marked object, without an ad.</summary>
+    public static Action<GameObject> GrantAdReward { get; set; } = GrantMoneyButtonReward;
 
-    /// <summary>Plays a cutscene by its key with no completion action; set by the cutscene player.</summary>
-    public static Action<string>? PlayCutscene { get; set; }
+    /// <summary>Plays a cutscene by its key with no completion action.</summary>
+    public static Action<string> PlayCutscene { get; set; } = PlayCatalogueCutscene;
 
-    /// <summary>Opens the house-ad network's debug view; set by the ads.</summary>
-    public static Action? ShowHouseAdsDebugView { get; set; }
+    /// <summary>Opens the house-ad network's debug view.</summary>
+    public static Action ShowHouseAdsDebugView { get; set; } = ShowHouseAdSettings;
 
     /// <summary>The ids of the compiled stories.</summary>
     public static Func<IReadOnlyCollection<string>> KnownStoryIds { get; set; } = CompiledStoryIds;
@@ -31,9 +31,9 @@ public static class ConsoleMethods
     internal static void ResetStatics()
     {
         FindBlackJackButton = static () => null;
-        GrantAdReward = null;
-        PlayCutscene = null;
-        ShowHouseAdsDebugView = null;
+        GrantAdReward = GrantMoneyButtonReward;
+        PlayCutscene = PlayCatalogueCutscene;
+        ShowHouseAdsDebugView = ShowHouseAdSettings;
         KnownStoryIds = CompiledStoryIds;
     }
 
@@ -86,29 +86,10 @@ public static class ConsoleMethods
             Debug.LogWarning($"No \"{WatchAdRewardMarker}\" marker in the scene; no reward given");
             return;
         }
-        if (GrantAdReward is not { } grant)
-        {
-            Debug.LogWarning("The ad reward cannot be granted from the console yet");
-            return;
-        }
-        grant(marked);
+        GrantAdReward(marked);
     }
 
-    public static void PlayCutsceneByKey(string key)
-    {
-        if (PlayCutscene is { } play)
-        {
-            play(key);
-            return;
-        }
-        if (int.TryParse(key, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var index))
-        {
-            Debug.Log($"Cutscene \"{key}\" goes to the stand-in player");
-            CutSceneVideoController.Play(index, null);
-            return;
-        }
-        Debug.LogWarning($"Cutscene \"{key}\": the stand-in player takes only a number");
-    }
+    public static void PlayCutsceneByKey(string key) => PlayCutscene(key);
 
     public static void LockAllCutScenes()
     {
@@ -120,15 +101,7 @@ public static class ConsoleMethods
         character.Cutscenes.LockAll();
     }
 
-    public static void ShowMediationDebuggerUI()
-    {
-        if (ShowHouseAdsDebugView is not { } show)
-        {
-            Debug.LogWarning("The house-ad debug view is not built yet");
-            return;
-        }
-        show();
-    }
+    public static void ShowMediationDebuggerUI() => ShowHouseAdsDebugView();
 
     /// <summary>Starts a known story even if completed before, with no contact and no completion action.</summary>
     public static void StartStory(string id)
@@ -141,6 +114,33 @@ public static class ConsoleMethods
         }
         StoryController.StartStory(id, null, null, ignoreCompleted: true);
     }
+
+    private static void GrantMoneyButtonReward(GameObject marked)
+    {
+        if (marked.GetComponent<RewardedVideoMoneyButton>() is not { } button)
+        {
+            Debug.LogWarning($"\"{marked.Name}\" has no rewarded-video money button; no reward given");
+            return;
+        }
+        button.CheatGiveReward();
+    }
+
+    /// <summary>
+    /// A key of the catalogue plays; online the server decides about any key. Offline an unknown key would only
+    /// end in the player's failure popup, so the console answers it instead.
+    /// </summary>
+    private static void PlayCatalogueCutscene(string key)
+    {
+        var catalogue = CutSceneVideoController.CutscenesList;
+        if (!CutsceneSources.IsOnline() && catalogue.GetCutsceneByKey(key) == null)
+        {
+            Debug.LogWarning($"Unknown cutscene key \"{key}\"; known keys: {string.Join(", ", catalogue.Cutscenes.Select(c => c.Key))}");
+            return;
+        }
+        CutSceneVideoController.Play(key, null);
+    }
+
+    private static void ShowHouseAdSettings() => HouseAdsDebugView.Show();
 
     private static bool IsPlainId(string id) =>
         id.Length > 0 && id.IndexOfAny(['/', '\\']) < 0 && !id.Contains("..", StringComparison.Ordinal);

@@ -40,6 +40,7 @@ public sealed class LogConsole : Behaviour
         Debug.LogReceived += OnLog;
         _input?.OnSubmit.AddListener(Submit);
         Debug.Log("Log console opened; type \"help\" for the commands");
+        DebugToolsReport.Report("debug console input", _input);
     }
 
     protected override void OnDestroy()

@@ -62,6 +62,15 @@ public sealed class DebugPanel : Behaviour
     {
         _isOpened = !_isOpened;
         Refresh();
+        if (_isOpened) ReportButtons();
+    }
+
+    protected override void OnEnable() => DebugToolsReport.Report("debug panel toggle", _toggle);
+
+    private void ReportButtons()
+    {
+        foreach (var item in _toggleableObjects)
+            foreach (var button in item.GetComponentsInChildren<Button>()) DebugToolsReport.Report("debug panel button", button);
     }
 
     /// <summary>Which colour each switch shows: the state's colour when on, the other when off.</summary>
@@ -94,8 +103,13 @@ public sealed class DebugPanel : Behaviour
     /// <summary>Adds the cheat sum through the wallet's setter, never past the money limit.</summary>
     public static void Money()
     {
-        if (Player.Character?.Wallet is not { } wallet) return;
+        if (Player.Character?.Wallet is not { } wallet)
+        {
+            Debug.Log("Money cheat: no life plays");
+            return;
+        }
         wallet.SetMoney((long)wallet.Money + MoneyCheatValue);
+        Debug.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Money cheat: money now {wallet.Money}"));
     }
 
     public static void Contract() => Player.Character?.Contract.Prolong(1);
