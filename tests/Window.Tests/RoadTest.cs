@@ -289,11 +289,26 @@ public sealed class RoadTest(ITestOutputHelper output)
     /// <summary>The next line after the last one read that matches; later waits start after it.</summary>
     private string Next(Func<string, bool> match)
     {
-        var index = _game.WaitForLineIndex(match, Patience, _cursor);
-        if (index < 0) throw new Xunit.Sdk.XunitException($"No matching line from the player after line {_cursor}\n{_game.Transcript()}");
-        _cursor = index + 1;
-        return _game.Lines[index];
+        while (true)
+        {
+            var index = _game.WaitForLineIndex(l => match(l) || l == RandomEventShown, Patience, _cursor);
+            if (index < 0) throw new Xunit.Sdk.XunitException($"No matching line from the player after line {_cursor}\n{_game.Transcript()}");
+            _cursor = index + 1;
+            var line = _game.Lines[index];
+            if (match(line)) return line;
+            // The clock runs between the stops, so a random event can come at any time: it is answered and the wait goes on.
+            AnswerRandomEvent();
+        }
     }
+
+    private void AnswerRandomEvent()
+    {
+        Click(CanvasPoint(Next("Development: popup button ChoiceButton at ")));
+        Next("Development: popup RandomEventResultPopup");
+        Click(CanvasPoint(Next("Development: popup button CloseButton at ")));
+    }
+
+    private const string RandomEventShown = "Development: popup RandomEventPopup";
 
     private string Next(string prefix) => Next(l => l.StartsWith(prefix, StringComparison.Ordinal));
 
@@ -302,13 +317,16 @@ public sealed class RoadTest(ITestOutputHelper output)
     private string PressUntil(string key, string prefix)
     {
         _window.Press(key);
-        var index = _game.WaitForLineIndex(l => l.StartsWith(prefix, StringComparison.Ordinal), Patience / 4, _cursor);
-        if (index >= 0)
+        var index = _game.WaitForLineIndex(l => l.StartsWith(prefix, StringComparison.Ordinal) || l == RandomEventShown, Patience / 4, _cursor);
+        if (index < 0)
         {
-            _cursor = index + 1;
-            return _game.Lines[index];
+            _window.Press(key);
+            return Next(prefix);
         }
-        _window.Press(key);
+        _cursor = index + 1;
+        if (_game.Lines[index] != RandomEventShown) return _game.Lines[index];
+        // The key's popup waits behind a random event that came first.
+        AnswerRandomEvent();
         return Next(prefix);
     }
 
