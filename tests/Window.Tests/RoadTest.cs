@@ -115,7 +115,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             SettledShot("gallery");
             Click(Point(Last("Button Tab0 at ")));
             SettledShot("contacts");
-            Click(Point(Last("Button Tab4 at ")));
+            Click(Point(Last("Button Tab5 at ")));
             Next("Screen MainScreen shown");
 
             // A house ad from the watch-ad popup, watched to its end: the money lands after the close.
@@ -168,7 +168,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             var financesTab = Point(Next("Button Tab3 at "));
             Click(financesTab);
             SettledShot("finances");
-            Click(Point(Next("Button Tab4 at "))); // the home tab closes the phone
+            Click(Point(Next("Button Tab5 at "))); // the home tab closes the phone
             Next("Screen MainScreen shown");
             _window.SettledScreenshot();
 

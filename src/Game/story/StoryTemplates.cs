@@ -1,6 +1,8 @@
+using Emberkite.Cutscenes;
+
 namespace Emberkite;
 
-/// <summary>Registers the messenger's, the gallery's and their popups' templates; the gameplay scene's builder calls it.</summary>
+/// <summary>Registers the messenger's, the gallery's, the cutscenes page's and their popups' templates; the gameplay scene's builder calls it.</summary>
 public static class StoryTemplates
 {
     public static void Register()
@@ -10,5 +12,6 @@ public static class StoryTemplates
         PartnerPhotoButtonTemplate.Register();
         ImagePopupTemplate.Register();
         SelfieReceiveFailedPopupTemplate.Register();
+        CutsceneButtonTemplate.Register();
     }
 }
