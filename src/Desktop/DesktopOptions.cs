@@ -19,6 +19,7 @@ public sealed class DesktopOptions
                                   otherwise (with --sample ui) 10 frames after each button click.
           --screenshot-frame N    The frame whose picture --screenshot saves.
           --sample ui             Run the UI sample scene instead of the game.
+          --sample cutscene       Play the four films from the bundled clips, then quit.
           --log-file PATH         Write the log here instead of Player.log in the data folder.
           --story ID              With --dev: start the chat story ID (as Job_1) once a character
                                   plays, even when it was read before.
@@ -54,7 +55,7 @@ public sealed class DesktopOptions
 
     public int? ScreenshotFrame { get; private set; }
 
-    /// <summary>The sample to run ("ui"), or null for the game.</summary>
+    /// <summary>The sample to run ("ui" or "cutscene"), or null for the game.</summary>
     public string? Sample { get; private set; }
 
     public string? LogFile { get; private set; }
@@ -102,7 +103,7 @@ public sealed class DesktopOptions
                     break;
                 case "--sample":
                     var sample = Value();
-                    if (sample != "ui") throw new FormatException($"Unknown sample '{sample}' (known: ui).");
+                    if (sample is not ("ui" or "cutscene")) throw new FormatException($"Unknown sample '{sample}' (known: ui, cutscene).");
                     options.Sample = sample;
                     break;
                 case "--log-file":
