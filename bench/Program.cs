@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|cutscene]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -51,6 +51,9 @@ switch (which)
     case "analytics":
         AnalyticsBench.Run();
         break;
+    case "cutscene":
+        await CutsceneBench.RunAsync();
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -66,9 +69,10 @@ switch (which)
         MessengerBench.Run();
         DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
         AnalyticsBench.Run();
+        await CutsceneBench.RunAsync();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|cutscene]");
         return 2;
 }
 return 0;
