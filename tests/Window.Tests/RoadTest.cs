@@ -77,6 +77,20 @@ public sealed class RoadTest(ITestOutputHelper output)
             SettledShot("new-game", new PixelBox(0, int.Parse(nameField.Y, CultureInfo.InvariantCulture) - 40, Width, 80)); // the caret blinks
             Click(create);
 
+            // The new life opens with its film from the bundled clips: mid-clip, the next clip after a skip,
+            // then the film is skipped and the gameplay scene comes in.
+            Next("Playing cutscene new_life");
+            Next("Cutscene clip new_life/clip1.webm playing");
+            Thread.Sleep(1500); // past the fade from black
+            Shot("cutscene");
+            Click(FromCanvas(540f + Emberkite.Cutscenes.CutSceneVideoController.SkipVideoX, Emberkite.Cutscenes.CutSceneVideoController.SkipButtonsY));
+            Next("Cutscene clip new_life/clip1.webm: ");
+            Next("Cutscene clip new_life/clip2.webm playing");
+            Thread.Sleep(1500);
+            Shot("cutscene-skipped");
+            Click(FromCanvas(540f + Emberkite.Cutscenes.CutSceneVideoController.SkipCutsceneX, Emberkite.Cutscenes.CutSceneVideoController.SkipButtonsY));
+            Next("Done playing cutscene");
+
             // Every tutorial step, tapped where it waits.
             Next("Tutorial began");
             for (var step = 1; ; step++)
@@ -115,6 +129,8 @@ public sealed class RoadTest(ITestOutputHelper output)
             SettledShot("gallery");
             Click(Point(Last("Button Tab0 at ")));
             SettledShot("contacts");
+            Click(Point(Last("Button Tab4 at ")));
+            SettledShot("cutscenes"); // the film of the new life unlocked, the others under their locks
             Click(Point(Last("Button Tab5 at ")));
             Next("Screen MainScreen shown");
 
