@@ -256,7 +256,7 @@ public sealed class RoadTest(ITestOutputHelper output)
                     Click(CanvasPoint(line));
                     Next("Development: popup ImagePopup");
                     SettledShot("image-popup");
-                    Click(FromCanvas(540, 1880)); // the backdrop above the picture closes it
+                    Click(FromCanvas(540, 1740)); // the backdrop above the picture (below the debug tap strip) closes it
                     _window.SettledScreenshot(); // the popup's exit
                 }
                 line = waits;
