@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -57,6 +57,9 @@ switch (which)
     case "figure-drawn":
         DrawnUiBench.RunUnderDisplay("figure-drawn", FigureBench.RunDrawn);
         break;
+    case "cutscene":
+        await CutsceneBench.RunAsync();
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -74,9 +77,10 @@ switch (which)
         AnalyticsBench.Run();
         FigureBench.Run();
         DrawnUiBench.RunUnderDisplay("figure-drawn", FigureBench.RunDrawn);
+        await CutsceneBench.RunAsync();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene]");
         return 2;
 }
 return 0;

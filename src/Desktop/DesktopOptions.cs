@@ -21,6 +21,7 @@ public sealed class DesktopOptions
           --sample ui             Run the UI sample scene instead of the game.
           --sample figure         Run the partner figure sample: three partners in their houses,
                                   their outfits, clothes skins, a line and the zoom framings.
+          --sample cutscene       Play the four films from the bundled clips, then quit.
           --log-file PATH         Write the log here instead of Player.log in the data folder.
           --story ID              With --dev: start the chat story ID (as Job_1) once a character
                                   plays, even when it was read before.
@@ -56,7 +57,7 @@ public sealed class DesktopOptions
 
     public int? ScreenshotFrame { get; private set; }
 
-    /// <summary>The sample to run ("ui" or "figure"), or null for the game.</summary>
+    /// <summary>The sample to run ("ui", "figure" or "cutscene"), or null for the game.</summary>
     public string? Sample { get; private set; }
 
     public string? LogFile { get; private set; }
@@ -104,7 +105,7 @@ public sealed class DesktopOptions
                     break;
                 case "--sample":
                     var sample = Value();
-                    if (sample is not ("ui" or "figure")) throw new FormatException($"Unknown sample '{sample}' (known: ui, figure).");
+                    if (sample is not ("ui" or "figure" or "cutscene")) throw new FormatException($"Unknown sample '{sample}' (known: ui, figure, cutscene).");
                     options.Sample = sample;
                     break;
                 case "--log-file":

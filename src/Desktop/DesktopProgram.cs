@@ -97,6 +97,11 @@ public static class DesktopProgram
                 SceneManager.Register(0, "Figure sample", FigureSampleScene.Build);
                 SceneManager.LoadScene(0);
             }
+            else if (options.Sample == "cutscene")
+            {
+                SceneManager.Register(0, "Cutscene sample", CutsceneSample.Build);
+                SceneManager.LoadScene(0);
+            }
             else
             {
                 // What the phone engine did at launch: the kernel, the first scene, then the after-load hooks.

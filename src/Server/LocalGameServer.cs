@@ -1,5 +1,6 @@
 using Emberkite.Protocol;
 using Emberkite.Server.Avatars;
+using Emberkite.Server.Cutscenes;
 using Emberkite.Server.Endpoints;
 using Emberkite.Server.Faults;
 using Emberkite.Server.Hosting;
@@ -77,6 +78,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         builder.Services.AddSingleton<SessionLookup>();
         builder.Services.AddSingleton<SocketHub>();
         builder.Services.AddSingleton<AvatarCache>();
+        builder.Services.AddSingleton(ClipCatalogue.Load(options.ClipsDirectory));
 
         var app = builder.Build();
         Map(app);
@@ -130,7 +132,8 @@ public sealed class LocalGameServer : IAsyncDisposable
         Tag(app.MapGet("/" + WirePaths.Health, SimpleEndpoints.HealthAsync), ServerEndpoint.Health);
         Tag(app.MapPost("/" + WirePaths.Login, LoginEndpoint.HandleAsync), ServerEndpoint.Login);
         Tag(app.MapPost("/" + WirePaths.Progress, ProgressEndpoint.HandleAsync), ServerEndpoint.Progress);
-        Tag(app.MapGet("/" + WirePaths.Cutscenes, SimpleEndpoints.CutscenesAsync), ServerEndpoint.Cutscenes);
+        Tag(app.MapGet("/" + WirePaths.Cutscenes, CutsceneEndpoints.VideoAsync), ServerEndpoint.Cutscenes);
+        Tag(app.MapGet("/" + CutsceneEndpoints.ClipsPath + "/{key}/{file}", CutsceneEndpoints.ClipAsync), ServerEndpoint.CutsceneClips);
         Tag(app.MapPost("/" + WirePaths.LocalAccounts, LocalAccountEndpoints.CreateAsync), ServerEndpoint.LocalAccounts);
         Tag(app.MapGet("/" + WirePaths.LocalMe, LocalAccountEndpoints.MeAsync), ServerEndpoint.LocalMe);
         Tag(app.MapGet("/" + WirePaths.LocalAvatar + "{userId}", LocalAccountEndpoints.AvatarAsync), ServerEndpoint.LocalAvatar);

@@ -24,6 +24,7 @@ public sealed class FaultSwitchTests : IAsyncLifetime
         { ServerEndpoint.Login, WirePaths.Login },
         { ServerEndpoint.Progress, WirePaths.Progress },
         { ServerEndpoint.Cutscenes, WirePaths.Cutscenes + "?key=a&language=English" },
+        { ServerEndpoint.CutsceneClips, "cutscenes/new_life/clip1.webm" },
         { ServerEndpoint.LocalAccounts, WirePaths.LocalAccounts },
         { ServerEndpoint.LocalMe, WirePaths.LocalMe },
     };

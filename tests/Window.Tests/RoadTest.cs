@@ -83,6 +83,20 @@ public sealed class RoadTest(ITestOutputHelper output)
             SettledShot("new-game", new PixelBox(0, int.Parse(nameField.Y, CultureInfo.InvariantCulture) - 40, Width, 80)); // the caret blinks
             Click(create);
 
+            // The new life opens with its film from the bundled clips: mid-clip, the next clip after a skip,
+            // then the film is skipped and the gameplay scene comes in.
+            Next("Playing cutscene new_life");
+            Next("Cutscene clip new_life/clip1.webm playing");
+            Thread.Sleep(1500); // past the fade from black
+            Shot("cutscene");
+            Click(FromCanvas(540f + Emberkite.Cutscenes.CutSceneVideoController.SkipVideoX, Emberkite.Cutscenes.CutSceneVideoController.SkipButtonsY));
+            Next("Cutscene clip new_life/clip1.webm: ");
+            Next("Cutscene clip new_life/clip2.webm playing");
+            Thread.Sleep(1500);
+            Shot("cutscene-skipped");
+            Click(FromCanvas(540f + Emberkite.Cutscenes.CutSceneVideoController.SkipCutsceneX, Emberkite.Cutscenes.CutSceneVideoController.SkipButtonsY));
+            Next("Done playing cutscene");
+
             // Every tutorial step, tapped where it waits.
             Next("Tutorial began");
             for (var step = 1; ; step++)
@@ -122,6 +136,8 @@ public sealed class RoadTest(ITestOutputHelper output)
             Click(Point(Last("Button Tab0 at ")));
             SettledShot("contacts");
             Click(Point(Last("Button Tab4 at ")));
+            SettledShot("cutscenes"); // the film of the new life unlocked, the others under their locks
+            Click(Point(Last("Button Tab5 at ")));
             Next("Screen MainScreen shown");
 
             // A house ad from the watch-ad popup, watched to its end: the money lands after the close.
@@ -172,7 +188,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             var financesTab = Point(Next("Button Tab3 at "));
             Click(financesTab);
             SettledShot("finances", _figure);
-            Click(Point(Next("Button Tab4 at "))); // the home tab closes the phone
+            Click(Point(Next("Button Tab5 at "))); // the home tab closes the phone
             Next("Screen MainScreen shown");
             _window.SettledScreenshot(_figure);
 

@@ -1,6 +1,8 @@
+using Emberkite.Cutscenes;
+
 namespace Emberkite;
 
-/// <summary>Registers the messenger's, the gallery's, the figure's and their popups' templates; the gameplay scene's builder calls it.</summary>
+/// <summary>Registers the messenger's, the gallery's, the cutscenes page's, the figure's and their popups' templates; the gameplay scene's builder calls it.</summary>
 public static class StoryTemplates
 {
     public static void Register()
@@ -14,5 +16,6 @@ public static class StoryTemplates
         RepresentationSceneTemplates.Register();
         SkinCartTemplate.Register();
         SpecialEventSkinsPopupTemplate.Register();
+        CutsceneButtonTemplate.Register();
     }
 }

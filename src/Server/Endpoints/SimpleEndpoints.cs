@@ -2,7 +2,7 @@ using Emberkite.Protocol;
 
 namespace Emberkite.Server.Endpoints;
 
-/// <summary>Health, cutscene videos (none are kept yet) and the refusals routing makes.</summary>
+/// <summary>Health and the refusals routing makes.</summary>
 internal static class SimpleEndpoints
 {
     private static readonly byte[] _health = WireJson.WriteUtf8(new HealthData { Status = HealthData.Ok });
@@ -13,9 +13,6 @@ internal static class SimpleEndpoints
         context.Response.ContentLength = _health.Length;
         return context.Response.Body.WriteAsync(_health, context.RequestAborted).AsTask();
     }
-
-    public static Task CutscenesAsync(HttpContext context) =>
-        WireResponse.RefuseAsync(context, StatusCodes.Status404NotFound, "no video is kept for this cutscene");
 
     /// <summary>The error record of a refusal that routing made without a body.</summary>
     public static Task StatusAsync(HttpContext context)

@@ -26,6 +26,9 @@ public sealed class GameServerOptions
     /// <summary>The largest progress upload taken; a bigger one gets 413.</summary>
     public long MaxProgressBytes { get; init; } = DefaultMaxProgressBytes;
 
+    /// <summary>The cutscene clips served, one folder per key; by default the game's bundled ones when found, null for none.</summary>
+    public string? ClipsDirectory { get; set; } = Cutscenes.BundledClips.Find();
+
     public FaultSwitches Faults { get; init; } = new();
 
     /// <summary>The least level logged; tests capture everything.</summary>

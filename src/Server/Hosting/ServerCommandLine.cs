@@ -14,9 +14,12 @@ public static class ServerCommandLine
           --data-dir DIR             where the database file lives (default ./server-data)
           --db CONNECTION            a SQLite connection string instead ("Data Source=FILE")
           --game SLUG                the game the login takes (default emberkite)
+          --clips DIR                the cutscene clips, one folder per key (default the game's bundled
+                                     clips beside the program or in the repository, when found)
 
         Fault switches, for trying a client against a misbehaving server:
-          --fault ENDPOINT=KIND      ENDPOINT: health, login, progress, cutscenes, accounts, me, avatar, ws;
+          --fault ENDPOINT=KIND      ENDPOINT: health, login, progress, cutscenes, clips, accounts, me,
+                                     avatar, ws;
                                      KIND: refuse, stall, stall:SECONDS, 500, malformed, status:CODE
           --silent-sockets           take sockets but answer no frame
           --drop-sockets-after SEC   drop every socket that long after it opened
@@ -65,7 +68,7 @@ public static class ServerCommandLine
     {
         var urls = new List<string>();
         var faults = new FaultSwitches();
-        string? dataDirectory = null, connectionString = null, game = null;
+        string? dataDirectory = null, connectionString = null, game = null, clips = null;
         var allowRemote = false;
         for (var i = 0; i < args.Count; i++)
         {
@@ -86,6 +89,10 @@ public static class ServerCommandLine
                     break;
                 case "--game":
                     game = Value();
+                    break;
+                case "--clips":
+                    clips = Value();
+                    if (!Directory.Exists(clips)) throw new ArgumentException($"--clips {clips}: no such folder.");
                     break;
                 case "--allow-remote":
                     allowRemote = true;
@@ -120,6 +127,7 @@ public static class ServerCommandLine
             GameSlug = game ?? "emberkite",
             Faults = faults,
         };
+        if (clips is not null) options.ClipsDirectory = Path.GetFullPath(clips);
         options.DataDirectory = dataDirectory ?? "server-data";
         // Refuses a connection string it cannot serve before anything listens.
         Storage.StoreConnection.ToSqlite(connectionString, options.DataDirectory);

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Emberkite.Cutscenes;
 using Emberkite.Engine.Text;
 
 namespace Emberkite;
 
 /// <summary>
 /// The phone window "PhoneScreen": the phone panel, the page title, the pages (chats, photos,
-/// achievements, finances) and a tab bar that switches them and closes the phone.
+/// achievements, finances, cutscenes) and a tab bar that switches them and closes the phone.
 /// </summary>
 public static class PhoneScreenTemplate
 {
@@ -14,6 +15,7 @@ public static class PhoneScreenTemplate
     public const float WindowHeight = 1680f;
     public const float TabHeight = 150f;
     private const float Inset = 24f;
+    private const int TabCount = 6;
 
     /// <summary>Builds the phone window under <paramref name="parent"/>, inactive, as one of the scene's screens.</summary>
     public static PagedWindowScreen Build(Transform parent)
@@ -34,6 +36,7 @@ public static class PhoneScreenTemplate
         var gallery = GalleryPageTemplate.Build(pages.GameObject.Transform);
         var achievements = AchievementsPageTemplate.Build(pages.GameObject.Transform);
         var finances = FinancesPageTemplate.Build(pages.GameObject.Transform);
+        var cutscenes = CutscenesPageTemplate.Build(pages.GameObject.Transform);
 
         root.With<PagedWindowScreen>(out var screen);
         screen._window = window.Rect;
@@ -43,7 +46,7 @@ public static class PhoneScreenTemplate
         screen._haveOnHideAnimation = true;
         screen._pause = true;
         screen._title = titleText;
-        screen._pages = [messenger, gallery, achievements, finances];
+        screen._pages = [messenger, gallery, achievements, finances, cutscenes];
         root.With<PhoneDefaultPage>(d => d._screen = screen);
 
         var tabs = window.AddChild("Tabs").Anchors(new(0f, 0f), new(1f, 0f)).Pivot(0.5f, 0f)
@@ -54,7 +57,8 @@ public static class PhoneScreenTemplate
         GalleryBadge(photos);
         Tab(tabs, 2, "phone_tab_achievements", "UI/Icons/Achievements", screen, achievements);
         Tab(tabs, 3, "phone_tab_finances", "UI/Icons/Finances", screen, finances);
-        var close = TabNode(tabs, 4, "phone_tab_close", "UI/Icons/Home");
+        Tab(tabs, 4, "phone_tab_cutscenes", "UI/Icons/Play", screen, cutscenes);
+        var close = TabNode(tabs, 5, "phone_tab_close", "UI/Icons/Home");
         close.With<ShowMainScreenButton>(b => b._tween = true);
         // While she writes, the tabs step aside: the chat is the only way on.
         if (messenger.MessagesPage.IsAlive()) messenger.MessagesPage._disabledObjects = [tabs.GameObject];
@@ -96,10 +100,10 @@ public static class PhoneScreenTemplate
         tab.With<GalleryButton>(b => b._blinkingIcon = dot.GameObject);
     }
 
-    // A fifth of the bar: a highlight shown while its page is up, the icon and a caption.
+    // A sixth of the bar: a highlight shown while its page is up, the icon and a caption.
     private static UiNode TabNode(UiNode tabs, int index, string key, string icon)
     {
-        var node = UiKit.Area(tabs.AddChild("Tab" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)), index / 5f, (index + 1) / 5f, 8f)
+        var node = UiKit.Area(tabs.AddChild("Tab" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)), index / (float)TabCount, (index + 1) / (float)TabCount, 8f)
             .Image(Theme.Invisible).Button();
         node.AddChild("Selector").Stretch(0f, 12f, 0f, 12f)
             .Panel(Color.White.WithAlpha(0.16f)).Active(false);

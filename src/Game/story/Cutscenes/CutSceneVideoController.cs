@@ -15,6 +15,11 @@ public sealed class CutSceneVideoController : Behaviour
 {
     public const int SortingOrder = 32767;
 
+    /// <summary>Where the skip buttons sit on the overlay: across from the bottom centre, at this height.</summary>
+    public const float SkipVideoX = -260f;
+    public const float SkipCutsceneX = 220f;
+    public const float SkipButtonsY = 120f;
+
     private static CutSceneVideoController? _instance;
 
     internal float _prepareNextPlayerWithinSecs = 2f;
@@ -374,8 +379,8 @@ public sealed class CutSceneVideoController : Behaviour
         _loader = container.GameObject.Transform.Find("Loader")!.GameObject.GetComponent<CanvasGroup>();
         var fade = container.AddChild("FadeScreen").Stretch().Image(Color.Black).CanvasGroup(1f, blocksRaycasts: false);
         _fadeScreen = fade.GameObject.GetComponent<CanvasGroup>();
-        SkipButton(container, "SkipVideoButton", "cutscene_skip_video", -260f, SkipVideo);
-        SkipButton(container, "SkipCutsceneButton", "cutscene_skip", 220f, SkipCutscene);
+        SkipButton(container, "SkipVideoButton", "cutscene_skip_video", SkipVideoX, SkipVideo);
+        SkipButton(container, "SkipCutsceneButton", "cutscene_skip", SkipCutsceneX, SkipCutscene);
         var popup = container.AddChild(nameof(CutSceneShowFailedPopup)).Stretch().Image(Theme.Dim);
         popup.Child("Message", m => m.Anchor(0.5f, 0.6f).Size(900f, 300f)
             .Label("cutscene_failed".Localize(), 56f, Color.White, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true));
@@ -389,7 +394,7 @@ public sealed class CutSceneVideoController : Behaviour
     }
 
     private static void SkipButton(UiNode parent, string name, string key, float x, Action onClick) =>
-        parent.AddChild(name).Anchor(0.5f, 0f).Size(420f, 120f).Position(x, 120f).Image(new Color(0f, 0f, 0f, 0.45f))
+        parent.AddChild(name).Anchor(0.5f, 0f).Size(420f, 120f).Position(x, SkipButtonsY).Image(new Color(0f, 0f, 0f, 0.45f))
             .Button(onClick)
             .Child("Label", l => l.Stretch().Label(key.Localize(), 44f, Color.White, HorizontalTextAlignment.Center, VerticalTextAlignment.Middle, bold: true));
 

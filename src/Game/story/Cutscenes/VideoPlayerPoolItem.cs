@@ -8,6 +8,7 @@ public sealed class VideoPlayerPoolItem : Behaviour
     internal VideoPlayer? _player;
     internal Image? _image;
     private Sprite? _sprite;
+    private string? _playing;
 
     public VideoPlayer Player => _player!;
 
@@ -34,6 +35,14 @@ public sealed class VideoPlayerPoolItem : Behaviour
         _player = player;
         player.PreparedEvent += OnPrepared;
         player.ErrorReceived += (_, message) => Failure = message;
+        player.Finished += _ => LogPlayed();
+    }
+
+    /// <summary>A clip's name in the log: its film's folder and its file.</summary>
+    public static string ClipName(string url)
+    {
+        var parts = url.Replace('\\', '/').Split('/', StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length >= 2 ? parts[^2] + "/" + parts[^1] : url;
     }
 
     public void Prepare(string url)
@@ -44,11 +53,26 @@ public sealed class VideoPlayerPoolItem : Behaviour
         Player.Prepare();
     }
 
-    public void Play() => Player.Play();
+    public void Play()
+    {
+        Player.Play();
+        _playing = Player.Url;
+        Debug.Log("Cutscene clip " + ClipName(_playing ?? "") + " playing");
+    }
 
     public void Stop()
     {
+        LogPlayed();
         if (_player.IsAlive()) _player.Stop();
+    }
+
+    // Once per play, when the clip ends or is left: what the frame counters say the player saw.
+    private void LogPlayed()
+    {
+        if (_playing == null || !_player.IsAlive()) return;
+        Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Cutscene clip {0}: {1} frames shown, {2} dropped",
+            ClipName(_playing), _player.FramesShown, _player.FramesDropped));
+        _playing = null;
     }
 
     /// <summary>The clip has at most this many seconds left.</summary>
