@@ -8,7 +8,7 @@ public sealed class RaylibInput : IInput
     private static readonly Key[] _keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
     private static readonly Dictionary<KeyboardKey, Key> _byRaylibKey = _keys.ToDictionary(RaylibKeyMap.ToRaylib);
 
-    private bool _pointerWasDown;
+    private readonly PointerEdges _pointer = new();
     private bool _minimised;
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -32,13 +32,8 @@ public sealed class RaylibInput : IInput
     {
         var touching = Raylib.GetTouchPointCount() > 0;
         var mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        state.PointerPosition = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
         // Edges come from our own previous state so a touch and the mouse share one pointer.
-        var down = mouseDown || touching;
-        state.PointerDown = down;
-        state.PointerPressed = down && !_pointerWasDown;
-        state.PointerReleased = !down && _pointerWasDown;
-        _pointerWasDown = down;
+        _pointer.Apply(mouseDown || touching, touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition(), state);
         state.PointerPresent = touching || Raylib.IsCursorOnScreen();
         state.Wheel = Raylib.GetMouseWheelMove();
     }
