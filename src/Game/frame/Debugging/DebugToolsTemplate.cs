@@ -21,6 +21,8 @@ public static class DebugToolsTemplate
     public static GameObject Build()
     {
         var root = UiKit.Root("DebugCanvas", SortingOrder, null);
+        // The console opens below the panel, so the panel's toggle and buttons stay in reach over its log.
+        var consoleLayer = root.AddChild("ConsoleLayer").Stretch();
         var panel = BuildPanel(root);
         var container = root.AddChild("DebugCheatContainer").Stretch();
         container.GameObject.SetActive(false);
@@ -33,7 +35,7 @@ public static class DebugToolsTemplate
         cheat._leftButton = left.GameObject.GetComponent<Button>();
         cheat._centralButton = central.GameObject.GetComponent<Button>();
         cheat._rightButton = right.GameObject.GetComponent<Button>();
-        cheat._consoleParent = root.GameObject.Transform;
+        cheat._consoleParent = consoleLayer.GameObject.Transform;
         cheat._logConsoleTemplate = BuildConsole;
         container.GameObject.SetActive(true);
         panel.SetActive(true);

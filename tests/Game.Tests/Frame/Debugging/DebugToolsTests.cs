@@ -40,6 +40,29 @@ public sealed class DebugToolsTests : LifeTest
     }
 
     [Fact]
+    public void Taps_on_the_areas_unlock_and_the_panel_opens_over_the_console()
+    {
+        Application.BuildKind = BuildKind.Development;
+        var container = DebugToolsTemplate.Build().GetComponentInChildren<DebugCheatContainer>()!;
+        Step();
+        var areas = new[] { container._leftButton!, container._centralButton!, container._rightButton! };
+        foreach (var tap in "3212123121")
+        {
+            Host.Click(areas[tap - '1'].GameObject);
+            Step(2);
+        }
+        Assert.True(container.IsUnlocked);
+        Assert.True(LogConsole.Instance.IsAlive() && LogConsole.Instance.IsShown);
+
+        Host.Click(DebugPanel.Instance!._toggle!.GameObject);
+        Step(2);
+        Assert.True(DebugPanel.Instance.IsOpened);
+        Host.Click(DebugPanel.Instance._consoleButton!.GameObject);
+        Step(2);
+        Assert.False(LogConsole.Instance.IsShown);
+    }
+
+    [Fact]
     public void After_unlocking_further_taps_do_nothing()
     {
         Application.BuildKind = BuildKind.Development;
