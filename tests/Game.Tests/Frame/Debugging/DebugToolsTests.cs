@@ -63,6 +63,24 @@ public sealed class DebugToolsTests : LifeTest
     }
 
     [Fact]
+    public void The_console_shows_text_that_opens_no_tag_as_logged_and_warns_nothing()
+    {
+        Application.BuildKind = BuildKind.Development;
+        var canvas = UiKit.Root("Canvas", 0, null);
+        canvas.GameObject.SetActive(true);
+        var console = DebugToolsTemplate.BuildConsole(canvas.GameObject.Transform).GetComponent<LogConsole>()!;
+        using var log = Debug.Capture();
+        Debug.Log("  cs <text> - Play cutscene by key");
+        Debug.LogWarning("Malformed rich-text tag \"<text>\" kept as literal text");
+        Debug.Log("<b>Special offer</b>: Activated");
+        Step(3);
+
+        Assert.Equal(3, log.Lines.Count); // the three logged here and no warning of the console's redraws
+        var shown = Emberkite.Engine.Text.RichTextParser.StripTags(console._log!.Content).Split('\n')[^3..];
+        Assert.Equal(["  cs <text> - Play cutscene by key", "Malformed rich-text tag \"<text>\" kept as literal text", "Special offer: Activated"], shown);
+    }
+
+    [Fact]
     public void After_unlocking_further_taps_do_nothing()
     {
         Application.BuildKind = BuildKind.Development;

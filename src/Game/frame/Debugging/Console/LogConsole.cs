@@ -1,4 +1,5 @@
 using System.Text;
+using Emberkite.Engine.Text;
 
 namespace Emberkite;
 
@@ -92,16 +93,19 @@ public sealed class LogConsole : Behaviour
 
     private void OnLog(LogLevel level, string message)
     {
-        var line = level switch
+        foreach (var piece in message.Split('\n'))
         {
-            LogLevel.Warning => "<color=#FFD966>" + message + "</color>",
-            LogLevel.Error => "<color=#FF7B91>" + message + "</color>",
-            _ => message,
-        };
-        foreach (var piece in line.Split('\n'))
-        {
+            // A '<' that opens no tag (a typed line, "cs <text>", the parser's own warning quoting one) is shown as
+            // it stands: left to the parser it would warn on every redraw, and each warning is another line here.
+            var text = RichTextCheck.IsWellFormed(piece) ? piece : RichTextParser.Escape(piece);
+            var line = level switch
+            {
+                LogLevel.Warning => "<color=#FFD966>" + text + "</color>",
+                LogLevel.Error => "<color=#FF7B91>" + text + "</color>",
+                _ => text,
+            };
             if (_lines.Count == MaxLines) _lines.Dequeue();
-            _lines.Enqueue(piece);
+            _lines.Enqueue(line);
         }
         _dirty = true;
     }
