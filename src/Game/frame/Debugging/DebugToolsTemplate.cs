@@ -101,7 +101,9 @@ public static class DebugToolsTemplate
         var node = Ui.Node("LogConsole", parent).Stretch();
         node.GameObject.SetActive(false);
         var window = node.AddChild("Window").Stretch(0, 700, 0, 140).Panel(Color.Black.WithAlpha(0.85f), raycastTarget: true);
-        var log = UiKit.Label(window.AddChild("Log").Stretch(24, 140, 24, 16), "", 30, Color.White, wrap: true);
+        // Clipped: a wrapped line takes two rows, and the log never spills over the screen above its window.
+        var view = window.AddChild("LogView").Stretch(24, 140, 24, 16).With<RectMask2D>();
+        var log = UiKit.Label(view.AddChild("Log").Stretch(), "", LogConsole.FontSize, Color.White, wrap: true);
         log.VerticalAlignment = VerticalTextAlignment.Bottom;
         var inputNode = window.AddChild("Input").Anchor(0.5f, 0f).Pivot(0.5f, 0f).Size(1032, 104).Position(0, 20)
             .Panel(Color.White.WithAlpha(0.15f), raycastTarget: true);

@@ -81,6 +81,22 @@ public sealed class DebugToolsTests : LifeTest
     }
 
     [Fact]
+    public void A_full_console_log_fits_its_window_and_clips_what_wraps()
+    {
+        Application.BuildKind = BuildKind.Development;
+        var canvas = UiKit.Root("Canvas", 0, null);
+        canvas.GameObject.SetActive(true);
+        var console = DebugToolsTemplate.BuildConsole(canvas.GameObject.Transform).GetComponent<LogConsole>()!;
+        for (var i = 0; i < 100; i++) Debug.Log("Line " + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Step(2);
+
+        var log = console._log!;
+        Assert.Equal("Line 99", log.Content.Split('\n')[^1]);
+        Assert.InRange(log.PreferredHeight, 1f, log.RectTransform.Rect.Height);
+        Assert.NotNull(log.Transform.Parent!.GameObject.GetComponent<RectMask2D>());
+    }
+
+    [Fact]
     public void After_unlocking_further_taps_do_nothing()
     {
         Application.BuildKind = BuildKind.Development;

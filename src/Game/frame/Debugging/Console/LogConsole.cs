@@ -11,7 +11,10 @@ namespace Emberkite;
 public sealed class LogConsole : Behaviour
 {
     public const int MaxLines = 2000;
-    public const int VisibleLines = 36;
+    public const float FontSize = 30f;
+
+    /// <summary>The rows the log's 924 units of height hold at its font size.</summary>
+    public const int VisibleLines = 30;
 
     internal GameObject? _window;
     internal Text? _log;
