@@ -97,6 +97,28 @@ public sealed class DebugToolsTests : LifeTest
     }
 
     [Fact]
+    public void Typed_commands_run_one_after_another_and_up_recalls_the_last()
+    {
+        Application.BuildKind = BuildKind.Development;
+        var canvas = UiKit.Root("Canvas", 0, null);
+        canvas.GameObject.SetActive(true);
+        var console = DebugToolsTemplate.BuildConsole(canvas.GameObject.Transform).GetComponent<LogConsole>()!;
+        Step();
+        using var log = Debug.Capture();
+        Host.Click(console._input!.GameObject);
+        foreach (var command in new[] { "help", "bjstart" })
+        {
+            Host.Input.Type(command);
+            Host.Input.PressKey(Key.Enter);
+        }
+        Host.Input.PressKey(Key.Up);
+        Step(8);
+
+        Assert.True(log.Contains("Commands:") && log.Contains("Can't enter black jack from here"), string.Join("\n", log.Lines.Select(l => l.Message)));
+        Assert.Equal("bjstart", console._input.Text);
+    }
+
+    [Fact]
     public void After_unlocking_further_taps_do_nothing()
     {
         Application.BuildKind = BuildKind.Development;

@@ -42,7 +42,7 @@ public sealed class LogConsole : Behaviour
         Instance = this;
         ConsoleMethods.Register(Commands);
         Debug.LogReceived += OnLog;
-        _input?.OnSubmit.AddListener(Submit);
+        _input?.OnSubmit.AddListener(SubmitTyped);
         Debug.Log("Log console opened; type \"help\" for the commands");
         DebugToolsReport.Report("debug console input", _input);
     }
@@ -67,6 +67,13 @@ public sealed class LogConsole : Behaviour
         _historyIndex = _history.Count;
         _input?.SetTextWithoutNotify("");
         Commands.Run(line);
+    }
+
+    /// <summary>Enter ends the field's edit; the line stays in focus for the next command and the history keys.</summary>
+    private void SubmitTyped(string line)
+    {
+        Submit(line);
+        _input?.ActivateInputField();
     }
 
     protected override void Update()
