@@ -76,6 +76,8 @@ public static class DebugToolsTemplate
         panel._toggleableObjects = [contents.GameObject];
         panel._fastModeButton = Add("FastMode", "Fast clock");
         panel._pauseButton = Add("Pause", "Pause clock");
+        // These two show their state on the whole pill, white or mint: a dark caption reads on both.
+        foreach (var clockButton in new[] { panel._fastModeButton, panel._pauseButton }) Caption(clockButton)!.Color = Theme.Violet;
         panel._godModeButton = Add("GodMode", "God mode");
         panel._godModeButtonLabel = Caption(panel._godModeButton);
         panel._instantModeButton = Add("InstantMode", "Instant mode");

@@ -169,6 +169,25 @@ public sealed class DebugToolsTests : LifeTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_clock_buttons_captions_read_on_their_pills_in_either_state(bool fast)
+    {
+        Application.BuildKind = BuildKind.Development;
+        CheatsController.ToggleDebugMode();
+        var panel = DebugToolsTemplate.Build().GetComponentInChildren<DebugPanel>()!;
+        _ = TimeController.Instance; // the clock's creation starts it in normal mode
+        panel.Toggle();
+        if (fast) panel._fastModeButton!.OnClick.Invoke();
+        foreach (var button in new[] { panel._fastModeButton!, panel._pauseButton! })
+        {
+            var caption = button.Transform.Find("Caption")!.GameObject.GetComponent<Text>()!;
+            Assert.NotEqual(button.TargetGraphic!.Color, caption.Color);
+        }
+        Assert.Equal((fast, fast ? Colors.PositiveBright : Color.White), (TimeController.IsFastMode, panel._fastModeButton!.TargetGraphic!.Color));
+    }
+
+    [Theory]
     [InlineData(0, 1000000)]
     [InlineData(2147483647 - 999999, 2147483647)]
     [InlineData(2147483647, 2147483647)]
