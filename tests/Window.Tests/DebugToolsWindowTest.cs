@@ -19,15 +19,19 @@ public sealed class DebugToolsWindowTest(ITestOutputHelper output)
     // The configured code, newest tap first: the taps go in from its end.
     private const string Code = "1213212123";
 
+    /// <summary>
+    /// The open console in window pixels: its log shows every line, the screenshots' own among them, and its
+    /// caret blinks, so it never rests.
+    /// </summary>
+    private static readonly PixelBox _console = new(0, 70, Width, 540);
+
     private WatchedProcess _game = null!;
     private PlayerWindow _window = null!;
     private string _shotDir = "";
     private int _cursor;
     private int _stop;
 
-    // In the window the ten taps on the reported areas did not unlock the panel yet ("Debug panel unlocked" never
-    // came, though the areas were reported at 180,1860 / 540,1860 / 900,1860); held back until that is found.
-    [Fact(Skip = "The window taps on the debug tap areas do not reach the container yet")]
+    [Fact]
     public void TheAccessCodeUnlocksThePanelAndTheConsoleRunsCommands()
     {
         RequireTools();
@@ -54,35 +58,34 @@ public sealed class DebugToolsWindowTest(ITestOutputHelper output)
             SettledShot("title");
 
             foreach (var digit in Code.Reverse()) Click(areas[digit - '1']);
-            Next("Debug panel unlocked");
+            // The panel and the console report where they are as the unlock shows them.
             var toggle = CanvasPoint(Next("Development: debug panel toggle "));
             var input = CanvasPoint(Next("Development: debug console input "));
-            SettledShot("unlocked");
+            Next("Debug panel unlocked");
+            SettledShot("unlocked", _console);
 
+            // The panel's console button hides the console the unlock opened, and shows it again.
             Click(toggle);
             var money = CanvasPoint(Next(l => l.StartsWith("Development: debug panel button Money at ", StringComparison.Ordinal)));
             var console = CanvasPoint(Next(l => l.StartsWith("Development: debug panel button Console at ", StringComparison.Ordinal)));
+            Click(console);
             SettledShot("panel");
             Click(money);
             Next("Money cheat: ");
             SettledShot("money");
-
-            // The console button hides the console the unlock opened, and shows it again.
-            Click(console);
-            _window.SettledScreenshot();
             Click(console);
             Click(toggle);
-            SettledShot("console");
+            SettledShot("console", _console);
 
             Click(input);
             _window.Type("help");
             _window.Press("Return");
             Next("Commands:");
-            SettledShot("help", new PixelBox(0, Height - 120, Width, 120)); // the caret blinks
+            SettledShot("help", _console);
             _window.Type("bjstart");
             _window.Press("Return");
             Next("Can't enter black jack from here");
-            SettledShot("bjstart", new PixelBox(0, Height - 120, Width, 120));
+            SettledShot("bjstart", _console);
 
             output.WriteLine($"Debug screenshots in {_shotDir}");
             Assert.True(X11Client.RequestClose(display.Name, _window.Handle), "Could not send WM_DELETE_WINDOW");
