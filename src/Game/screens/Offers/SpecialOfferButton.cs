@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 
 namespace Emberkite;
@@ -19,21 +18,15 @@ public class SpecialOfferButton : ShowPopupButton
 
     private Sequence? _hide;
     private Coroutine? _timerRoutine;
-    private bool _subscribed;
+    private SpecialOfferFollower? _follower;
 
     protected override void Awake()
     {
         base.Awake();
         _rect = RectTransform;
+        _follower = new SpecialOfferFollower(this, Activate, Enable, OnNewIAP);
         GameObject.SetActive(false);
-        if (SpecialOfferController.IsActivated) Activate();
-        else SpecialOfferController.OnActivated += OnControllerActivated;
-    }
-
-    private void OnControllerActivated()
-    {
-        SpecialOfferController.OnActivated -= OnControllerActivated;
-        if (this) Activate();
+        _follower.ActivateWhenRunning();
     }
 
     public void Activate()
@@ -41,10 +34,7 @@ public class SpecialOfferButton : ShowPopupButton
         GameObject.SetActive(true);
         RefreshTimer();
         Enable();
-        if (_subscribed) return;
-        _subscribed = true;
-        SpecialOfferController.OnBecameAvailable += Enable;
-        SpecialOfferController.OnNewIAPRolled += OnNewIAP;
+        _follower?.Follow();
     }
 
     public void Enable()
@@ -55,10 +45,7 @@ public class SpecialOfferButton : ShowPopupButton
         _showSequence = PlayShow(0f, StartTimer);
     }
 
-    public void RefreshTimer()
-    {
-        if (_timer.IsAlive()) _timer.Content = SpecialOfferController.TimerString;
-    }
+    public void RefreshTimer() => SpecialOfferFollower.ShowTimeLeft(_timer);
 
     private void OnNewIAP()
     {
@@ -95,7 +82,7 @@ public class SpecialOfferButton : ShowPopupButton
     private void StartTimer()
     {
         StopTimer();
-        if (GameObject.ActiveInHierarchy) _timerRoutine = StartCoroutine(TimerRoutine());
+        if (GameObject.ActiveInHierarchy) _timerRoutine = StartCoroutine(SpecialOfferFollower.CountDown(_timer));
     }
 
     private void StopTimer()
@@ -104,21 +91,9 @@ public class SpecialOfferButton : ShowPopupButton
         _timerRoutine = null;
     }
 
-    private IEnumerator TimerRoutine()
-    {
-        yield return new WaitForSeconds(SpecialOfferController.FirstRefresh);
-        while (true)
-        {
-            RefreshTimer();
-            yield return new WaitForSeconds(SpecialOfferController.RefreshInterval);
-        }
-    }
-
     protected override void OnDestroy()
     {
-        SpecialOfferController.OnActivated -= OnControllerActivated;
-        SpecialOfferController.OnBecameAvailable -= Enable;
-        SpecialOfferController.OnNewIAPRolled -= OnNewIAP;
+        _follower?.Forget();
         _showSequence?.Kill();
         _hide?.Kill();
         base.OnDestroy();

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Emberkite;
 
 /// <summary>The current offer as a card: its picture, texts, countdown and buy button; it follows every roll.</summary>
@@ -12,19 +10,13 @@ public sealed class SpecialOfferCard : Behaviour
     internal Text? _productDescription;
     internal bool _isRefreshing;
 
-    private bool _subscribed;
+    private SpecialOfferFollower? _follower;
 
     protected override void Awake()
     {
+        _follower = new SpecialOfferFollower(this, Activate, Enable, Refresh);
         GameObject.SetActive(false);
-        if (SpecialOfferController.IsActivated) Activate();
-        else SpecialOfferController.OnActivated += OnControllerActivated;
-    }
-
-    private void OnControllerActivated()
-    {
-        SpecialOfferController.OnActivated -= OnControllerActivated;
-        if (this) Activate();
+        _follower.ActivateWhenRunning();
     }
 
     public void Activate()
@@ -32,11 +24,7 @@ public sealed class SpecialOfferCard : Behaviour
         GameObject.SetActive(true);
         RefreshTimer();
         Enable();
-        if (_subscribed) return;
-        _subscribed = true;
-        _buyButton?.OnClick.AddListener(Buy);
-        SpecialOfferController.OnBecameAvailable += Enable;
-        SpecialOfferController.OnNewIAPRolled += Refresh;
+        if (_follower?.Follow() == true) _buyButton?.OnClick.AddListener(Buy);
     }
 
     public void Enable()
@@ -44,7 +32,7 @@ public sealed class SpecialOfferCard : Behaviour
         if (_isRefreshing || !this) return;
         _isRefreshing = true;
         GameObject.SetActive(true);
-        StartCoroutine(TimerRoutine());
+        StartCoroutine(SpecialOfferFollower.CountDown(_timer));
         Refresh();
     }
 
@@ -56,30 +44,12 @@ public sealed class SpecialOfferCard : Behaviour
         if (_icon.IsAlive()) _icon.Sprite = offer.Sprite;
     }
 
-    public void RefreshTimer()
-    {
-        if (_timer.IsAlive()) _timer.Content = SpecialOfferController.TimerString;
-    }
+    public void RefreshTimer() => SpecialOfferFollower.ShowTimeLeft(_timer);
 
     private static void Buy()
     {
         if (SpecialOfferController.CurrentProduct is { } offer) IAPController.Purchase(offer.Id);
     }
 
-    private IEnumerator TimerRoutine()
-    {
-        yield return new WaitForSeconds(SpecialOfferController.FirstRefresh);
-        while (true)
-        {
-            RefreshTimer();
-            yield return new WaitForSeconds(SpecialOfferController.RefreshInterval);
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        SpecialOfferController.OnActivated -= OnControllerActivated;
-        SpecialOfferController.OnBecameAvailable -= Enable;
-        SpecialOfferController.OnNewIAPRolled -= Refresh;
-    }
+    protected override void OnDestroy() => _follower?.Forget();
 }

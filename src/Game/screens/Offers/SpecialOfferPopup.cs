@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Emberkite;
 
 /// <summary>
@@ -39,13 +37,10 @@ public class SpecialOfferPopup : Popup, IStartPopup
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PopupController.IsListed(this)) StartCoroutine(TimerRoutine());
+        if (PopupController.IsListed(this)) StartCoroutine(SpecialOfferFollower.CountDown(_timer));
     }
 
-    public void RefreshTimer()
-    {
-        if (_timer.IsAlive()) _timer.Content = SpecialOfferController.TimerString;
-    }
+    public void RefreshTimer() => SpecialOfferFollower.ShowTimeLeft(_timer);
 
     private void Buy()
     {
@@ -68,15 +63,5 @@ public class SpecialOfferPopup : Popup, IStartPopup
     {
         base.OnDisable();
         if (IsClosing) SpecialOfferController.OnNewIAPRolled -= OnNewIAP;
-    }
-
-    private IEnumerator TimerRoutine()
-    {
-        yield return new WaitForSeconds(SpecialOfferController.FirstRefresh);
-        while (true)
-        {
-            RefreshTimer();
-            yield return new WaitForSeconds(SpecialOfferController.RefreshInterval);
-        }
     }
 }

@@ -52,6 +52,40 @@ public sealed class SpecialOfferTests : GameTest
         else Assert.Same(SpecialOfferDictionary.All[1], SpecialOfferController.CurrentProduct);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offer_button_and_card_wait_for_the_rotation_then_count_its_offer_down(bool isButton)
+    {
+        SpecialOfferTemplates.Register();
+        var canvas = UiFixture.Canvas();
+        var view = isButton ? (Behaviour)SpecialOfferTemplates.BuildButton(canvas) : SpecialOfferTemplates.BuildCard(canvas);
+        var timer = view is SpecialOfferButton button ? button._timer! : ((SpecialOfferCard)view)._timer!;
+        Step(2);
+        Assert.False(view.GameObject.ActiveSelf);
+
+        SpecialOfferController.Init();
+        Step(30);
+        Assert.True(view.GameObject.ActiveSelf);
+        Assert.Equal("08:00:00", timer.Content);
+        _now = _start.AddHours(1);
+        Step(60);
+        Assert.Equal("07:00:00", timer.Content);
+
+        // A new offer: the card shows it, the button pops out and in again and counts it down.
+        _now = _start.AddHours(9);
+        Step(120);
+        Assert.Equal("08:00:00", timer.Content);
+        if (view is SpecialOfferCard card)
+            Assert.Equal((SpecialOfferController.CurrentProduct!.Key + "_title").Localize(), card._productTitle!.Content);
+        else Assert.Equal((1f, 1f), (view.Transform.LocalScale.X, view.Transform.LocalScale.Y));
+
+        EngineObject.Destroy(view.GameObject);
+        Step();
+        SpecialOfferController.RollNewIAP(); // answered by no view
+        Step(30);
+    }
+
     [Fact]
     public void An_open_offer_popup_closes_itself_when_the_next_offer_is_rolled()
     {
