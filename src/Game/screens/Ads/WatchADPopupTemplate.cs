@@ -43,8 +43,7 @@ public static class WatchADPopupTemplate
         money._cooldownLabel = cooldown;
         money._tween = true;
 
-        var close = window.AddChild("WatchCloseButton").Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
-            .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Plum).Button();
+        var close = UiKit.CloseButton(window, name: "WatchCloseButton");
 
         root.With<WatchADPopup>(out var popup);
         popup._pause = true;

@@ -70,8 +70,7 @@ public static class SpecialOfferTemplates
         var timer = PopupLayout.Label(window, "Timer", "", PopupLayout.BodySize, bold: true)
             .Anchors(new(0f, 1f), new(1f, 1f)).Pivot(0.5f, 1f).Size(-2f * PopupLayout.Margin, 70f).Position(0f, -860f);
         var buy = PopupLayout.PillButton(window, "BuyButton", "offer_buy", Theme.Teal, 0f, 520f);
-        window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
-            .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Plum).Button();
+        UiKit.CloseButton(window);
         root.With<SpecialOfferPopup>(out var popup);
         popup._pause = true;
         popup._icon = icon.GameObject.GetComponent<Image>();

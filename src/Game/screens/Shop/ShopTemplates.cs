@@ -24,8 +24,8 @@ public static class ShopTemplates
         var content = window.AddChild("Content").Stretch(PopupLayout.Margin, PopupLayout.Margin, PopupLayout.Margin, 180f);
         UiKit.List(content, 24f);
         SpecialOfferTemplates.BuildCard(content.GameObject.Transform);
-        var close = window.AddChild("ShopCloseButton").Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
-            .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Plum).Button();
+        // Not the popup's own close: closing the shop tells its opener whether something was bought.
+        var close = UiKit.CloseButton(window, name: "ShopCloseButton");
 
         root.With<ShopPopup>(out var popup);
         popup._pause = true;
@@ -78,8 +78,7 @@ public static class ShopTemplates
         var message = PopupLayout.Body(window, "Message", PopupLayout.Margin, PopupLayout.ButtonHeight + 2 * PopupLayout.Margin);
         message.GameObject.GetComponent<Text>()!.Content = NotEnoughMoneyPopup.MessageKey.Localize();
         var shop = PopupLayout.PillButton(window, "ShopButton", "shop_open", Theme.Teal, 0f, 480f);
-        window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(96f, 96f).Position(-24f, -24f)
-            .Image(SpriteUtility.Load("UI/Icons/Close"), Theme.Plum).Button();
+        UiKit.CloseButton(window);
         root.With<NotEnoughMoneyPopup>(out var popup);
         popup._pause = true;
         popup._shopButton = shop.GameObject.GetComponent<Button>();

@@ -45,12 +45,13 @@ public static partial class UiKit
 
     /// <summary>
     /// The close button of every window: a pink round button with a white cross in the window's top right
-    /// corner, named "CloseButton" (the name popups look their close button up by).
+    /// corner, named "CloseButton" (the name popups look their close button up by) unless a popup that
+    /// closes in its own way names it otherwise.
     /// </summary>
-    public static UiNode CloseButton(UiNode window, Action? onClick = null)
+    public static UiNode CloseButton(UiNode window, Action? onClick = null, string name = Popup.CloseButtonName)
     {
         const float glyphInset = CloseButtonSize * 0.24f;
-        var node = window.AddChild(Popup.CloseButtonName).Anchor(1f, 1f).Pivot(1f, 1f).Size(CloseButtonSize, CloseButtonSize)
+        var node = window.AddChild(name).Anchor(1f, 1f).Pivot(1f, 1f).Size(CloseButtonSize, CloseButtonSize)
             .Position(-CloseButtonInset, -CloseButtonInset);
         node.Image(SpriteUtility.Load(CircleSprite), Theme.Pink).PressButton(onClick);
         node.Child("Glyph", g => g.Stretch(glyphInset, glyphInset, glyphInset, glyphInset)
