@@ -65,10 +65,7 @@ public sealed class DebugToolsTests : LifeTest
     [Fact]
     public void The_console_shows_text_that_opens_no_tag_as_logged_and_warns_nothing()
     {
-        Application.BuildKind = BuildKind.Development;
-        var canvas = UiKit.Root("Canvas", 0, null);
-        canvas.GameObject.SetActive(true);
-        var console = DebugToolsTemplate.BuildConsole(canvas.GameObject.Transform).GetComponent<LogConsole>()!;
+        var console = OpenConsole();
         using var log = Debug.Capture();
         Debug.Log("  cs <text> - Play cutscene by key");
         Debug.LogWarning("Malformed rich-text tag \"<text>\" kept as literal text");
@@ -83,10 +80,7 @@ public sealed class DebugToolsTests : LifeTest
     [Fact]
     public void A_full_console_log_fits_its_window_and_clips_what_wraps()
     {
-        Application.BuildKind = BuildKind.Development;
-        var canvas = UiKit.Root("Canvas", 0, null);
-        canvas.GameObject.SetActive(true);
-        var console = DebugToolsTemplate.BuildConsole(canvas.GameObject.Transform).GetComponent<LogConsole>()!;
+        var console = OpenConsole();
         for (var i = 0; i < 100; i++) Debug.Log("Line " + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Step(2);
 
@@ -99,10 +93,7 @@ public sealed class DebugToolsTests : LifeTest
     [Fact]
     public void Typed_commands_run_one_after_another_and_up_recalls_the_last()
     {
-        Application.BuildKind = BuildKind.Development;
-        var canvas = UiKit.Root("Canvas", 0, null);
-        canvas.GameObject.SetActive(true);
-        var console = DebugToolsTemplate.BuildConsole(canvas.GameObject.Transform).GetComponent<LogConsole>()!;
+        var console = OpenConsole();
         Step();
         using var log = Debug.Capture();
         Host.Click(console._input!.GameObject);
@@ -228,6 +219,14 @@ public sealed class DebugToolsTests : LifeTest
         character.Partners.Active = null;
         DebugPanel.Photo();
         Assert.All(character.Partners.All, p => Assert.Empty(p.UnlockedPhotos));
+    }
+
+    private static LogConsole OpenConsole()
+    {
+        Application.BuildKind = BuildKind.Development;
+        var canvas = UiKit.Root("Canvas", 0, null);
+        canvas.GameObject.SetActive(true);
+        return DebugToolsTemplate.BuildConsole(canvas.GameObject.Transform).GetComponent<LogConsole>()!;
     }
 
     private static void Config(string code)
