@@ -13,8 +13,11 @@ public static class ConsoleMethods
     // The language every compiled story exists in.
     private const string StoryLanguage = "English";
 
+    // Until the blackjack screen sets its finder, no scene can have its button.
+    private static readonly Func<ShowScreenButton?> _noBlackJackScreen = static () => null;
+
     /// <summary>The blackjack entry button among the loaded objects (inactive ones too); set by the blackjack screen.</summary>
-    public static Func<ShowScreenButton?> FindBlackJackButton { get; set; } = static () => null;
+    public static Func<ShowScreenButton?> FindBlackJackButton { get; set; } = _noBlackJackScreen;
 
     /// <summary>Grants the reward of the rewarded-video money button on the marked object, without an ad.</summary>
     public static Action<GameObject> GrantAdReward { get; set; } = GrantMoneyButtonReward;
@@ -30,7 +33,7 @@ public static class ConsoleMethods
 
     internal static void ResetStatics()
     {
-        FindBlackJackButton = static () => null;
+        FindBlackJackButton = _noBlackJackScreen;
         GrantAdReward = GrantMoneyButtonReward;
         PlayCutscene = PlayCatalogueCutscene;
         ShowHouseAdsDebugView = ShowHouseAdSettings;
@@ -55,7 +58,9 @@ public static class ConsoleMethods
     {
         if (FindBlackJackButton() is not { } button)
         {
-            Debug.Log("Can't enter black jack from here");
+            Debug.Log(ReferenceEquals(FindBlackJackButton, _noBlackJackScreen)
+                ? "Can't enter black jack from here: this build has no blackjack screen yet"
+                : "Can't enter black jack from here");
             return;
         }
         button.Click();
@@ -77,7 +82,15 @@ public static class ConsoleMethods
         manager.EndGame(result);
     }
 
-    public static void BJReset() => ActiveManager()?.ResetLevel();
+    public static void BJReset()
+    {
+        if (ActiveManager() is not { } manager)
+        {
+            Debug.LogWarning("Enter black jack first!");
+            return;
+        }
+        manager.ResetLevel();
+    }
 
     public static void WatchADReward()
     {
