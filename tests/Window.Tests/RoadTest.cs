@@ -41,7 +41,7 @@ public sealed class RoadTest(ITestOutputHelper output)
     private int _cursor;
     private int _stop;
 
-    [Fact(Skip = "After the shop stop the development keys stop reaching the game on a loaded machine (F6 never logs); to be found before the road runs again")]
+    [Fact]
     public void ALifeFromTheTitleScreenToGameOver()
     {
         RequireTools();
@@ -129,8 +129,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             SettledShot("main-screen", _figure);
 
             // Her selfie among the photos, her name among the chats.
-            Click(Point(Last("Button PhoneButton at ")));
-            Next("Screen PhoneScreen shown");
+            ClickUntil(Point(Last("Button PhoneButton at ")), "Screen PhoneScreen shown");
             Click(Point(Last("Button Tab1 at ")));
             SettledShot("gallery");
             Click(Point(Last("Button Tab0 at ")));
@@ -141,7 +140,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             Next("Screen MainScreen shown");
 
             // A house ad from the watch-ad popup, watched to its end: the money lands after the close.
-            PressUntil("F8", "Development: popup WatchADPopup");
+            PressFor("F8", "Development: popup WatchADPopup");
             Click(CanvasPoint(Next("Development: popup button watchADReward at ")));
             Next("House ad: clip started");
             Shot("house-ad"); // mid-clip: it breathes and counts down, so no settling
@@ -153,7 +152,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             SettledShot("house-ad-rewarded");
 
             // A money pack from the shop, with the desktop store's notice.
-            PressUntil("F9", "Development: popup ShopPopup");
+            PressFor("F9", "Development: popup ShopPopup");
             Next("Development: popup button BuyButton at "); // the offer card's
             var pack = CanvasPoint(Next("Development: popup button BuyButton at "));
             SettledShot("shop", new PixelBox(0, 0, Width, Height / 3)); // the offer card's countdown ticks
@@ -163,21 +162,19 @@ public sealed class RoadTest(ITestOutputHelper output)
             SettledShot("shop-closed");
 
             // The life window on its job page, where the tutorial's job is now held.
-            Click(Point(Last("Button JobButton at ")));
-            Next("Screen StatsScreen shown");
+            ClickUntil(Point(Last("Button JobButton at ")), "Screen StatsScreen shown");
             SettledShot("stats-window", _figure);
             Click(Point(Last("Button CloseButton at ")));
             Next("Screen MainScreen shown");
 
             // A month passes in fast mode; a random event that falls in it is answered on the way.
-            PressUntil("F6", "Development: fast mode on");
+            PressFor("F6", "Development: fast mode on");
             Next("Development: month ");
-            PressUntil("F6", "Development: fast mode off");
+            PressFor("F6", "Development: fast mode off");
             SettledShot("month-passed", _figure);
 
             // Finances, on the phone.
-            Click(Point(Last("Button PhoneButton at ")));
-            Next("Screen PhoneScreen shown");
+            ClickUntil(Point(Last("Button PhoneButton at ")), "Screen PhoneScreen shown");
             var financesTab = Point(Next("Button Tab3 at "));
             Click(financesTab);
             SettledShot("finances", _figure);
@@ -186,7 +183,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             _window.SettledScreenshot(_figure);
 
             // A random event and its result.
-            PressUntil("F5", "Development: random event forced");
+            PressFor("F5", "Development: random event forced");
             Next("Development: popup RandomEventPopup");
             var choice = CanvasPoint(Next("Development: popup button ChoiceButton at "));
             Shot("random-event");
@@ -198,7 +195,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             _window.SettledScreenshot(_figure); // the result's window gone
 
             // Relationship falls to 0: the life ends.
-            PressUntil("F7", "Development: relationship set to 0");
+            PressFor("F7", "Development: relationship set to 0");
             Next("Screen GameOverScreen shown");
             SettledShot("game-over");
             Click(Point(Next("Button MenuButton at ")));
@@ -240,8 +237,14 @@ public sealed class RoadTest(ITestOutputHelper output)
         for (var taps = 0; ; taps++)
         {
             Assert.True(taps < 200, "The first chat does not end");
+            var afterTap = _cursor;
             var line = Next(l => l.StartsWith("Development: chat ", StringComparison.Ordinal) || l == "Screen MainScreen shown");
-            if (line == "Screen MainScreen shown") break;
+            if (line == "Screen MainScreen shown")
+            {
+                // The popup that waited behind the chat can come in before the main screen says it is shown.
+                _cursor = afterTap;
+                break;
+            }
             if (line.StartsWith("Development: chat photo at ", StringComparison.Ordinal))
             {
                 // Where the chat takes its next tap is told right after.
@@ -321,22 +324,39 @@ public sealed class RoadTest(ITestOutputHelper output)
 
     private string Next(string prefix) => Next(l => l.StartsWith(prefix, StringComparison.Ordinal));
 
-    // On a loaded machine a frame can outlast the key's press and release, and raylib then sees neither:
-    // a key whose answer does not come is pressed once more.
-    private string PressUntil(string key, string prefix)
+    /// <summary>
+    /// A development key and the line that answers it. The window's key queue keeps a press shorter than a
+    /// frame, so one press is heard; a random event that comes first is answered on the way.
+    /// </summary>
+    private string PressFor(string key, string prefix)
     {
         _window.Press(key);
-        var index = _game.WaitForLineIndex(l => l.StartsWith(prefix, StringComparison.Ordinal) || l == RandomEventShown, Patience / 4, _cursor);
-        if (index < 0)
-        {
-            _window.Press(key);
-            return Next(prefix);
-        }
-        _cursor = index + 1;
-        if (_game.Lines[index] != RandomEventShown) return _game.Lines[index];
-        // The key's popup waits behind a random event that came first.
-        AnswerRandomEvent();
         return Next(prefix);
+    }
+
+    /// <summary>
+    /// A click on the main screen, where the clock runs: a random event that comes up just before it takes the
+    /// click on its backdrop. The event is answered and, unless the click's answer came meanwhile, it is made again.
+    /// </summary>
+    private string ClickUntil((string X, string Y) point, string prefix)
+    {
+        for (var clicks = 1; ; clicks++)
+        {
+            var from = _game.LineCount;
+            Click(point);
+            var index = _game.WaitForLineIndex(l => l.StartsWith(prefix, StringComparison.Ordinal) || l == RandomEventShown, Patience, _cursor);
+            if (index < 0) throw new Xunit.Sdk.XunitException($"No \"{prefix}\" line after the click\n{_game.Transcript()}");
+            _cursor = index + 1;
+            if (_game.Lines[index] != RandomEventShown) return _game.Lines[index];
+            AnswerRandomEvent();
+            var answered = _game.WaitForLineIndex(l => l.StartsWith(prefix, StringComparison.Ordinal), TimeSpan.FromSeconds(3), from);
+            if (answered >= 0)
+            {
+                _cursor = Math.Max(_cursor, answered + 1);
+                return _game.Lines[answered];
+            }
+            Assert.True(clicks < 5, $"Random events kept taking the click meant for \"{prefix}\"");
+        }
     }
 
     /// <summary>The latest line so far with the prefix, read or not (a screen logs its buttons once).</summary>
