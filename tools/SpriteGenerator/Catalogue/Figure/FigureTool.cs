@@ -3,8 +3,9 @@ namespace Emberkite.Tools.SpriteGenerator.Catalogue.Figure;
 /// <summary>
 /// The generator's figure options: "--skeletons &lt;dir&gt;" writes the figure's atlas and skeleton there
 /// (src/Game/Resources/Skeletons), "--scenes &lt;dir&gt;" the house scene files (src/Game/Resources/Scenes),
-/// "--figure-sheet &lt;file.png&gt;" a picture of every partner in every outfit and "--scene-sheet &lt;file.png&gt;"
-/// every house scene put together with a partner standing in it.
+/// "--figure-sheet &lt;file.png&gt;" a picture of every partner in every outfit, "--blackjack-sheet &lt;file.png&gt;"
+/// every partner at every level of the card table and "--scene-sheet &lt;file.png&gt;" every house scene put
+/// together with a partner standing in it.
 /// </summary>
 internal static class FigureTool
 {
@@ -25,6 +26,11 @@ internal static class FigureTool
         {
             Rooms.SceneSheet.Write(sceneSheet);
             Console.WriteLine($"Scene sheet: {sceneSheet}");
+        }
+        if (Option(args, "--blackjack-sheet") is { } blackjackSheet)
+        {
+            BlackJackSheet.Write(blackjackSheet);
+            Console.WriteLine($"Blackjack sheet: {blackjackSheet}");
         }
         if (Option(args, "--figure-sheet") is { } sheet)
         {
