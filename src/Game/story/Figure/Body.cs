@@ -21,6 +21,8 @@ public sealed class Body : Behaviour
     internal GameObject? _bodyObject;
     internal BodyAnimator? _bodyAnimator;
     internal RectTransform? _dialogueContainer;
+    /// <summary>Where her bubbles go while the card table's screen, which hides the main one, is up.</summary>
+    internal RectTransform? _blackJackDialogueContainer;
     internal Prefab? _bubbleTemplate;
     internal List<BodyTouchableArea> _touchableAreas = [];
     internal List<DialogueLine> _idleLines = [];
@@ -157,8 +159,11 @@ public sealed class Body : Behaviour
     public bool ShowDialogueLine(string key)
     {
         if (_currentBubble.IsAlive()) return false;
-        if (_bubbleTemplate == null || !_dialogueContainer.IsAlive()) return false;
-        var bubble = EngineObject.Instantiate(_bubbleTemplate, _dialogueContainer.Transform).GetComponent<LogEntry>();
+        var container = _blackJackDialogueContainer.IsAlive() && _blackJackDialogueContainer.GameObject.ActiveInHierarchy
+            ? _blackJackDialogueContainer
+            : _dialogueContainer;
+        if (_bubbleTemplate == null || !container.IsAlive()) return false;
+        var bubble = EngineObject.Instantiate(_bubbleTemplate, container.Transform).GetComponent<LogEntry>();
         if (bubble == null) return false;
         _currentBubble = bubble;
         bubble.GameObject.SetActive(true);
