@@ -93,6 +93,8 @@ public sealed class BJBodyView : Behaviour
     // Her own body and face, then the first (entries − count) garments; the two swim layers always stay.
     private void Rebuild(int count)
     {
+        if (_skeleton.IsAlive() && _skeleton.Skeleton == null && FigureAssets.Data is { } figure) _skeleton.Initialize(figure);
+        _ostraAtlasManager ??= FigureAssets.AtlasManager;
         var skeleton = _skeleton.IsAlive() ? _skeleton.Skeleton : null;
         if (skeleton == null || ActiveType is not { } type) return;
         var data = skeleton.Data;

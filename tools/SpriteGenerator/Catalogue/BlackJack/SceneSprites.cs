@@ -22,6 +22,8 @@ internal static class SceneSprites
         yield return new(Folder + "Room", 540, 600, DrawRoom, Dither: true);
         yield return new(Folder + "Floor", 540, 120, DrawFloor);
         yield return new(Folder + "Table", 540, 400, DrawTable, Dither: true);
+        // Darkens the felt under the table's widgets, clear at the top, so the cards and labels read.
+        yield return new("BlackJack/Gradient", 8, 256, c => c.Fill(Box(0, 0, 8, 256), p => Palette.Plum.WithAlpha(0.7f * MathF.Pow(p.Y / 256f, 1.6f))), Dither: true);
     }
 
     // A wallpaper of soft diamonds, wainscoting at the bottom, two wall lamps and a framed suit card between them.
