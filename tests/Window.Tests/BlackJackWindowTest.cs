@@ -70,11 +70,11 @@ public sealed class BlackJackWindowTest(ITestOutputHelper output)
 
             Click(entry);
             Next("Screen BlackJackScreen shown");
-            var bet = Point(Next("Button PlaceBetButton at "));
-            var hit = Point(Next("Button HitButton at "));
-            var stand = Point(Next("Button StandButton at "));
-            var close = Point(Next("Button CloseButton at "));
             Next("Development: blackjack Bets");
+            var bet = Point(Logged("Button PlaceBetButton at "));
+            var hit = Point(Logged("Button HitButton at "));
+            var stand = Point(Logged("Button StandButton at "));
+            var close = Point(Logged("Button CloseButton at ")); // the screen's, logged before the banner overlay's
             Thread.Sleep(1500); // the curtains open on her
             SettledShot("bets", _figure);
 
@@ -99,19 +99,21 @@ public sealed class BlackJackWindowTest(ITestOutputHelper output)
                     if (round == 1 && value < 12) Shot("dealt");
                     Click(value < 12 ? hit : stand);
                 }
-                if (result == "Player won!" && !won)
+                if (result == "Player won!")
                 {
+                    var first = !won;
                     won = true;
-                    Shot("win");
+                    if (first) Shot("win");
                     Next("Show MRec"); // 3 s after the result: the curtains have closed
                     Thread.Sleep(900);
-                    Shot("curtains-closed");
+                    if (first) Shot("curtains-closed");
                     Thread.Sleep(2600); // the banner's countdown
-                    SettledShot("banner");
-                    Click(FromCanvas(540f + 405f - 40f, 960f + 337.5f + 90f)); // the overlay's close button, over the banner's corner
+                    if (first) SettledShot("banner");
+                    else _window.SettledScreenshot();
+                    Click(BannerClose);
                     Next("Development: blackjack Bets");
                     Thread.Sleep(1500);
-                    SettledShot("garment-off", _figure);
+                    if (first) SettledShot("garment-off", _figure);
                     continue;
                 }
                 if (result == "Dealer won!" && !lost)
@@ -149,6 +151,9 @@ public sealed class BlackJackWindowTest(ITestOutputHelper output)
             try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
         }
     }
+
+    /// <summary>The banner overlay's close button, over the banner's top right corner.</summary>
+    private static (string X, string Y) BannerClose => FromCanvas(540f + 405f - 40f, 960f + 337.5f + 90f);
 
     private static bool IsResult(string line) => line is "Player won!" or "Dealer won!" or "Push!";
 
@@ -237,6 +242,14 @@ public sealed class BlackJackWindowTest(ITestOutputHelper output)
     }
 
     private string Next(string prefix) => Next(l => l.StartsWith(prefix, StringComparison.Ordinal));
+
+    /// <summary>The first line with the prefix since the table's screen was shown; a screen logs its buttons in no set order.</summary>
+    private string Logged(string prefix)
+    {
+        var shown = _game.Lines.ToList().FindLastIndex(l => l == "Screen BlackJackScreen shown");
+        return _game.Lines.Skip(shown).FirstOrDefault(l => l.StartsWith(prefix, StringComparison.Ordinal))
+            ?? throw new Xunit.Sdk.XunitException($"No \"{prefix}\" line since the table was shown\n{_game.Transcript()}");
+    }
 
     private static (string X, string Y) Point(string line) => ParsePoint(line[(line.LastIndexOf(" at ", StringComparison.Ordinal) + 4)..]);
 

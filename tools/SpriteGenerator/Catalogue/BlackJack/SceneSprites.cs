@@ -26,7 +26,7 @@ internal static class SceneSprites
         yield return new("BlackJack/Gradient", 8, 256, c => c.Fill(Box(0, 0, 8, 256), p => Palette.Plum.WithAlpha(0.7f * MathF.Pow(p.Y / 256f, 1.6f))), Dither: true);
     }
 
-    // A wallpaper of soft diamonds, wainscoting at the bottom, two wall lamps and a framed suit card between them.
+    // A wallpaper of soft diamonds, wainscoting at the bottom, and two wall lamps over framed suits either side of her.
     private static void DrawRoom(Canvas c)
     {
         c.Fill(Box(0, 0, 540, 600), p => _wall.Lighter(0.06f).Lerp(_wall.Darker(0.12f), p.Y / 600f));
@@ -43,14 +43,15 @@ internal static class SceneSprites
         for (var i = 0; i < 6; i++) c.Fill(Box(12 + i * 88, 452, 76, 120, 6), _wall.Darker(0.27f));
         c.Fill(Box(0, 588, 540, 12), _wood);
 
-        // The framed picture: a big heart over a spade, the table's mark.
-        c.FillSoft(Box(204, 130, 132, 170, 8), Palette.Shadow, 10);
-        c.Fill(Box(200, 122, 140, 176, 8), Tones.WoodLight);
-        c.Fill(Box(212, 134, 116, 152, 4), Palette.Card);
-        c.Fill(CardGlyphs.Suit(2, 270, 196, 64), Palette.Negative);
-        c.Fill(CardGlyphs.Suit(1, 270, 254, 34), Palette.Plum);
-
-        foreach (var x in new[] { 86f, 454f }) Lamp(c, x, 210);
+        // Two small framed suits either side of her, under the wall lamps.
+        foreach (var (x, suit) in new[] { (165f, 2), (375f, 1) })
+        {
+            c.FillSoft(Box(x - 26, 298, 56, 72, 6), Palette.Shadow, 8);
+            c.Fill(Box(x - 28, 292, 56, 72, 5), Tones.WoodLight);
+            c.Fill(Box(x - 22, 298, 44, 60, 3), Palette.Card);
+            c.Fill(CardGlyphs.Suit(suit, x, 328, 26), suit == 2 ? Palette.Negative : Palette.Plum);
+        }
+        foreach (var x in new[] { 165f, 375f }) Lamp(c, x, 220);
     }
 
     private static void Lamp(Canvas c, float x, float y)

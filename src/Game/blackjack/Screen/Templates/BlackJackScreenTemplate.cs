@@ -20,6 +20,8 @@ public static class BlackJackScreenTemplate
     public const string LookState = "Look";
     public const string UndressState = "Undress";
 
+    /// <summary>The close and money buttons' row, clear of the development runs' tap strip along the top edge.</summary>
+    public const float TopRowY = 1920f - 180f;
     public const float DealerHandY = 520f;
     public const float PlayerHandsY = 290f;
     public const float MovesY = 110f;
@@ -49,7 +51,7 @@ public static class BlackJackScreenTemplate
         ui._bjBetsView = BJBetsViewTemplate.BuildFixed(betArea.AddChild("BetPanel").Anchor(0.5f, 0f).Size(560f, 128f).Position(0f, MovesY));
         ui._lookButton = RoundButton(look, "LookButton", "BlackJack/Buttons/Look", Theme.Plum, 120f, new Vector2(1080f - 96f, 860f));
 
-        var dialogue = Ui.Node("Dialogue", root.GameObject.Transform).Anchor(0.5f, 1f).Pivot(0.5f, 0f).Size(640f, 10f).Position(150f, -500f);
+        var dialogue = Ui.Node("Dialogue", root.GameObject.Transform).Anchor(0.5f, 1f).Pivot(0.5f, 0f).Size(640f, 10f).Position(150f, -530f);
         ui._mRecOverlay = BuildOverlay(root);
         ui._particleSystemController = BuildCoins(root, ui._moneyChangeAnimation!.Transform);
 
@@ -75,10 +77,10 @@ public static class BlackJackScreenTemplate
 
     private static void BuildTopBar(UiNode top, BJUIController ui)
     {
-        ui._closeButton = RoundButton(top, "CloseButton", "BlackJack/Buttons/Close", Theme.Pink, 112f, new Vector2(96f, 1920f - 96f));
+        ui._closeButton = RoundButton(top, "CloseButton", "BlackJack/Buttons/Close", Theme.Pink, 112f, new Vector2(96f, TopRowY));
 
         // The money, which the table holds back until a round is over; pressing it offers the shop.
-        var money = UiKit.Pill(top.AddChild("MoneyButton").Anchor(0f, 0f).Size(320f, 100f).Position(1080f - 56f - 160f, 1920f - 96f), Theme.Shade)
+        var money = UiKit.Pill(top.AddChild("MoneyButton").Anchor(0f, 0f).Size(380f, 100f).Position(1080f - 40f - 190f, TopRowY), Theme.Shade)
             .PressButton();
         UiKit.Icon(money.AddChild("Icon"), "TextSprites/Money/Money", 64f, 18f);
         var value = UiKit.Label(money.AddChild("Value").Stretch(92f, 0f, 64f, 0f), "0", 48f, Color.White, HorizontalTextAlignment.Left, bold: true);
@@ -98,7 +100,8 @@ public static class BlackJackScreenTemplate
         shop._moneyButton = money.GameObject.GetComponent<Button>();
 
         // The garment bar: how many of her garments the table has taken, of how many.
-        var bar = top.AddChild("GarmentBar").Anchor(0.5f, 0f).Size(560f, 56f).Position(30f, 1720f)
+        UiKit.Pill(top.AddChild("GarmentBarBack").Anchor(0.5f, 0f).Size(660f, 92f).Position(10f, TopRowY - 120f), Theme.Shade, false);
+        var bar = top.AddChild("GarmentBar").Anchor(0.5f, 0f).Size(560f, 56f).Position(30f, TopRowY - 120f)
             .Image(SpriteUtility.Load("BlackJack/GarmentBar/Track"), Color.White, ImageType.Sliced, false);
         var fill = bar.AddChild("Fill").Stretch().Image(SpriteUtility.Load("BlackJack/GarmentBar/Fill"), Color.White, ImageType.Filled, false);
         fill.Get<Image>(out var fillImage);
@@ -114,7 +117,7 @@ public static class BlackJackScreenTemplate
         garments.text = text;
         ui._garmentsProgressText = garments;
 
-        ui._crossesController = BuildCrosses(top.AddChild("Crosses").Anchor(0.5f, 0f).Size(300f, 90f).Position(30f, 1630f));
+        ui._crossesController = BuildCrosses(top.AddChild("Crosses").Anchor(0.5f, 0f).Size(300f, 90f).Position(30f, TopRowY - 215f));
     }
 
     // Three marks, each lit over its ring by its own animator ("On"); the row shows while marks change ("Visible").
