@@ -44,6 +44,8 @@ public abstract class TableTest : GameTest
         Assert.True(Loop.StepUntil(() => PopupController.Popups.Count == 0 && !PopupController.Current.IsAlive(), 300));
         Step(30);
         TimeController.Pause(this, true);
+        // The life plays from the save the player read at start-up, as a saved life does.
+        if (!Player.Data.Characters.Contains(Character.Data)) Player.Data.Characters.Add(Character.Data);
         Screen = UIController.Screens.OfType<BlackJackScreen>().Single();
         Ui = Screen.GetComponent<BJUIController>()!;
         RandomSource.Seed(7);
@@ -52,12 +54,14 @@ public abstract class TableTest : GameTest
 
     protected BlackJackButton EntryButton => EngineObject.FindObjectOfType<BlackJackButton>(includeInactive: true)!;
 
-    /// <summary>Through the main screen's button, until the first round takes bets.</summary>
+    /// <summary>Through the main screen's button, until the first round takes bets and its panels are in.</summary>
     protected void OpenTable()
     {
         Host.Click(EntryButton.GameObject);
+        Step();
         StepUntilShown(Screen);
         StepUntil(() => Manager.GameState == BlackJackManager.GameStates.Bets, 60, "the first round to take bets");
+        Step(20); // the table's panels fade in and take touches
     }
 
     protected void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * 60f));

@@ -8,6 +8,7 @@ namespace Emberkite;
 public sealed class BlackJackScreen : Screen
 {
     internal BlackJackManager? _blackJackManager;
+    internal RectTransform? _dialogueContainer;
 
     public BlackJackManager? Manager => _blackJackManager;
 
@@ -16,6 +17,8 @@ public sealed class BlackJackScreen : Screen
         base.OnEnable();
         // The UI controller switches every screen on once while the scene is made; only a real showing opens the table.
         if (UIController.CurrentScreen != this || !_blackJackManager.IsAlive()) return;
+        // Her greeting and lines show on this screen while it is up.
+        if (Representation.FindPartnerBody() is { } body) body.BlackJackDialogueContainer = _dialogueContainer;
         _blackJackManager.GameObject.SetActive(true);
         _blackJackManager.OnScreenOpen();
     }
@@ -29,5 +32,6 @@ public sealed class BlackJackScreen : Screen
             _blackJackManager.GameObject.SetActive(false);
         }
         if (TimeController.IsAlive) TimeController.Unpause(this, true);
+        if (Representation.FindPartnerBody() is { } body && body.BlackJackDialogueContainer == _dialogueContainer) body.BlackJackDialogueContainer = null;
     }
 }

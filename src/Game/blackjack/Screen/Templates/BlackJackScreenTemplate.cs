@@ -67,9 +67,7 @@ public static class BlackJackScreenTemplate
         screen._blackJackManager = controller;
         screen._pause = true;
         screen._playSoundOnShow = true;
-
-        // Her bubbles go above her here while the table is up.
-        if (Representation.FindPartnerBody() is { } body) body._blackJackDialogueContainer = dialogue.Rect;
+        screen._dialogueContainer = dialogue.Rect;
         return screen;
     }
 
