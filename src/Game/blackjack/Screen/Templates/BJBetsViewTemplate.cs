@@ -59,7 +59,7 @@ public static class BJBetsViewTemplate
         var places = new List<RectTransform>();
         for (var i = 0; i < targets; i++)
             places.Add(node.AddChild("BetPosition" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))
-                .Anchor(0.5f, 0.5f).Size(120f, 120f).Position((i - (targets - 1) / 2f) * 40f, 160f + i * 12f).Rect);
+                .Anchor(0.5f, 0.5f).Size(120f, 120f).Position((i - (targets - 1) / 2f) * 150f, 160f).Rect);
         var total = UiKit.Label(node.AddChild("Total").Anchor(0.5f, 0.5f).Size(300f, 64f).Position(0f, 260f), "0", 48f, Color.White,
             HorizontalTextAlignment.Center, bold: true);
         node.With<FlickText>(out var flick);
