@@ -55,9 +55,11 @@ public sealed class TableScreenTests : TableTest
             StepUntil(() => Manager.GameState == GameStates.Bets, 300, "the next round");
         }
         Assert.Equal(crosses, Manager.CrossesCount);
+        var room = Representation.FindInScene()!.RepresentationScene;
         Manager.PlaceBet(Manager.CurrentBetCost);
 
         Assert.Equal(timeline, Timeline(result, 6f));
+        Assert.Same(room, Representation.FindInScene()!.RepresentationScene); // each round keeps the card room and its curtains
         if (result == GameEnds.PlayerWon) Assert.Equal(1, StoredLevel);
         if (crosses == 2) Assert.Equal((1, 0), (StoredLevel, Manager.CrossesCount));
     }
