@@ -251,12 +251,13 @@ public static class BlackJackScreenTemplate
         node.With<VisibilitySwitcher>(out var switcher);
         node.AddChild("Dim").Stretch().Image(Theme.Dim);
         var corner = new Vector2(540f + HouseAdScreenTemplate.BannerWidth / 2f - 40f, 960f + HouseAdScreenTemplate.BannerHeight / 2f + 90f);
-        var close = node.AddChild("CloseButton").Anchor(0f, 0f).Size(104f, 104f).Position(corner.X, corner.Y)
-            .Image(SpriteUtility.Load(UiKit.CircleSprite), Theme.Pink).PressButton();
-        close.Child("Glyph", g => g.Stretch(24f, 24f, 24f, 24f).Image(SpriteUtility.Load("UI/Icons/Close"), Color.White, ImageType.Simple, false));
+        // The overlay switches the countdown's text and the close button; the button, drawn later, covers the countdown's disc.
         var timer = node.AddChild("Timer").Anchor(0f, 0f).Size(104f, 104f).Position(corner.X, corner.Y)
             .Image(SpriteUtility.Load(UiKit.CircleSprite), Theme.Shade, ImageType.Simple, false);
         var timerText = UiKit.Label(timer.AddChild("Text").Stretch(), "", 52f, Color.White, HorizontalTextAlignment.Center, bold: true);
+        var close = node.AddChild("CloseButton").Anchor(0f, 0f).Size(104f, 104f).Position(corner.X, corner.Y)
+            .Image(SpriteUtility.Load(UiKit.CircleSprite), Theme.Pink).PressButton();
+        close.Child("Glyph", g => g.Stretch(24f, 24f, 24f, 24f).Image(SpriteUtility.Load("UI/Icons/Close"), Color.White, ImageType.Simple, false));
         node.With<MRecOverlay>(out var overlay);
         overlay._closeButton = close.GameObject.GetComponent<Button>();
         overlay._timerText = timerText;
