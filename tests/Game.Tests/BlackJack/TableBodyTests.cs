@@ -37,7 +37,7 @@ public sealed class TableBodyTests : TableTest
     }
 
     [Fact]
-    public void Every_partner_wears_two_swim_layers_under_at_least_twelve_garments_the_figure_has()
+    public void Every_partner_wears_two_swim_layers_under_at_least_twelve_garments_the_figure_has_and_every_level_has_its_bet()
     {
         StartInGameplay();
         var data = FigureAssets.Data!;
@@ -50,6 +50,11 @@ public sealed class TableBodyTests : TableTest
             Assert.All(list, name => Assert.NotNull(data.FindSkin(name)));
             Assert.Equal(list.Count, list.Distinct().Count());
         }
+        // A bet row for every level up to the highest maximum, from a third of the salary, rising gently.
+        var bets = BJBetsTable.Load()!.Table.Select(r => r.SalaryMultiplier).ToList();
+        var highest = new[] { PartnerType.Girl1, PartnerType.Girl2, PartnerType.Girl3 }.Max(t => BlackJackGarments.For(t).Count - BlackJackGarments.FixedCount);
+        Assert.Equal((highest + 1, 0.33f), (bets.Count, bets[0]));
+        Assert.All(bets.Zip(bets.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0f, 0.05f));
     }
 
     [Fact]
