@@ -27,6 +27,17 @@ public sealed class GeneratedResourcesTests
     }
 
     [Fact]
+    public void CommittedCurtainsMatchTheGenerator()
+    {
+        using var folder = new TempFolder();
+        var written = Emberkite.Tools.SpriteGenerator.Catalogue.BlackJack.CurtainsWriter.WriteAll(folder.Path);
+        var skeletons = Path.Combine(RepositoryPaths.Root, "src", "Game", "Resources", "Skeletons");
+        AssertSame(folder.Path, skeletons, written, [], "dotnet run --project tools/SpriteGenerator -- src/Game/Resources/Sprites --skeletons src/Game/Resources/Skeletons");
+        var stray = Directory.EnumerateFiles(skeletons, "curtains*").Select(Path.GetFileName).Except(written);
+        Assert.Empty(stray);
+    }
+
+    [Fact]
     public void CommittedHouseScenesMatchTheGenerator()
     {
         using var folder = new TempFolder();

@@ -1,3 +1,4 @@
+using Emberkite.Engine.Tweening;
 using Emberkite.Engine.UI;
 
 namespace Emberkite.Engine;
@@ -33,6 +34,16 @@ public class Animator : Behaviour
     {
         if (FindState(name) != null) throw new ArgumentException($"{GameObject.Name}: the animator already has a state \"{name}\"", nameof(name));
         var state = new AnimatorState(name, clip, speed);
+        _states.Add(state);
+        return state;
+    }
+
+    /// <summary>A state that plays the tween <paramref name="sequence"/> makes each time it is entered.</summary>
+    public AnimatorState AddState(string name, Func<Animator, Tween> sequence)
+    {
+        ArgumentNullException.ThrowIfNull(sequence);
+        if (FindState(name) != null) throw new ArgumentException($"{GameObject.Name}: the animator already has a state \"{name}\"", nameof(name));
+        var state = new AnimatorState(name, null, 1f, sequence);
         _states.Add(state);
         return state;
     }
@@ -137,9 +148,16 @@ public class Animator : Behaviour
     private void Enter(int layer, AnimatorState state, float time)
     {
         if (layer >= _layers.Length) Array.Resize(ref _layers, layer + 1);
+        _layers[layer].Running?.Kill();
         _layers[layer] = new Layer { State = state, Time = time };
+        if (state.Sequence != null) _layers[layer].Running = state.Sequence(this).SetUpdate(UseUnscaledTime).SetTarget(this);
         Sample(state, time);
         StateEntered?.Invoke(state.Name, layer);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        for (var i = 0; i < _layers.Length; i++) _layers[i].Running?.Kill();
     }
 
     private void Sample(AnimatorState state, float time)
@@ -212,5 +230,6 @@ public class Animator : Behaviour
     {
         public AnimatorState? State;
         public float Time;
+        public Tween? Running;
     }
 }

@@ -1,18 +1,27 @@
+using Emberkite.Engine.Tweening;
+
 namespace Emberkite.Engine;
 
-/// <summary>A named state of an <see cref="Animator"/>: the clip it plays (none holds still) and its speed.</summary>
+/// <summary>A named state of an <see cref="Animator"/>: the clip (or tween) it plays (neither holds still) and its speed.</summary>
 public sealed class AnimatorState
 {
-    internal AnimatorState(string name, AnimationClip? clip, float speed)
+    internal AnimatorState(string name, AnimationClip? clip, float speed, Func<Animator, Tween>? sequence = null)
     {
         Name = name;
         Clip = clip;
         Speed = speed;
+        Sequence = sequence;
     }
 
     public string Name { get; }
 
     public AnimationClip? Clip { get; }
+
+    /// <summary>
+    /// Makes the tween the state plays when it is entered, instead of a clip; it starts from wherever its
+    /// targets are, so entering from any state blends in. Entering another state on the layer kills it.
+    /// </summary>
+    public Func<Animator, Tween>? Sequence { get; }
 
     public float Speed { get; set; }
 

@@ -2,9 +2,18 @@ using System.Numerics;
 
 namespace Emberkite.Engine;
 
-/// <summary>A sprite in the world, centred on its object: the sprite's pixels over its pixels-per-unit give its size in world units.</summary>
+/// <summary>
+/// A sprite in the world, centred on its object: the sprite's pixels over its pixels-per-unit give its size in world units.
+/// A property block with "_OutlineWidth" above 0 draws a halo of that many sprite pixels in <see cref="OutlineColor"/> under it.
+/// </summary>
 public sealed class SpriteRenderer : WorldRenderer
 {
+    public const string OutlineWidthProperty = "_OutlineWidth";
+
+    private static readonly Vector2[] _outlineDirections =
+        [new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f), new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f)];
+
+    private readonly MaterialPropertyBlock _properties = new();
     private readonly Vector2[] _points = new Vector2[4];
     private readonly Vector2[] _uvs = new Vector2[4];
     private readonly Color[] _colors = new Color[4];
@@ -17,6 +26,15 @@ public sealed class SpriteRenderer : WorldRenderer
     public bool FlipX { get; set; }
 
     public bool FlipY { get; set; }
+
+    /// <summary>The tint of the outline halo.</summary>
+    public Color OutlineColor { get; set; } = Color.White;
+
+    /// <summary>Copies the renderer's properties into <paramref name="block"/>.</summary>
+    public void GetPropertyBlock(MaterialPropertyBlock block) => block.CopyFrom(_properties);
+
+    /// <summary>The renderer draws with what <paramref name="block"/> holds from now on.</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock block) => _properties.CopyFrom(block);
 
     /// <summary>The sprite's size in world units.</summary>
     public Vector2 Size => Sprite == null ? Vector2.Zero : Sprite.Size / Sprite.PixelsPerUnit;
@@ -39,6 +57,19 @@ public sealed class SpriteRenderer : WorldRenderer
         _uvs[1] = new Vector2(u1, v1);
         _uvs[2] = new Vector2(u1, v0);
         _uvs[3] = new Vector2(u0, v0);
+        var outline = _properties.IsEmpty ? 0f : _properties.GetFloat(OutlineWidthProperty);
+        if (outline > 0f)
+        {
+            var halo = OutlineColor with { A = OutlineColor.A * Color.A };
+            for (var i = 0; i < 4; i++) _colors[i] = halo;
+            var step = outline / sprite.PixelsPerUnit;
+            foreach (var direction in _outlineDirections)
+            {
+                var shift = Vector2.TransformNormal(direction * step, objectToWindow);
+                Span<Vector2> moved = [_points[0] + shift, _points[1] + shift, _points[2] + shift, _points[3] + shift];
+                graphics.DrawTriangles(texture, moved, _uvs, _colors, _quad);
+            }
+        }
         for (var i = 0; i < 4; i++) _colors[i] = Color;
         graphics.DrawTriangles(texture, _points, _uvs, _colors, _quad);
     }

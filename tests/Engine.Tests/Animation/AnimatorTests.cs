@@ -1,4 +1,5 @@
 using System.Numerics;
+using Emberkite.Engine.Tweening;
 using Emberkite.Engine.UI;
 
 namespace Emberkite.Engine.Tests;
@@ -99,5 +100,30 @@ public sealed class AnimatorTests : HeadlessTest
 
         Assert.False(_heart.ActiveSelf);
         Assert.Equal(Vector3.One, _heart.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_tween_state_blends_from_where_its_target_is_and_the_next_state_stops_it()
+    {
+        var group = _heart.GetComponent<CanvasGroup>()!;
+        _animator.AddState("Shown", _ => group.DOFade(1f, 0.5f).SetEase(Ease.Linear));
+        _animator.AddState("Hidden", _ => group.DOFade(0f, 0.5f).SetEase(Ease.Linear));
+        _animator.AddTransition(new AnimatorTransition(null, "Shown", a => a.GetBool("Visible")));
+        _animator.AddTransition(new AnimatorTransition(null, "Hidden", a => !a.GetBool("Visible")));
+        _animator.UseUnscaledTime = true;
+        Time.TimeScale = 0f;
+        group.Alpha = 0.4f;
+
+        _animator.SetBool("Visible", true);
+        Step(16); // about a quarter of a second of real time
+        Assert.InRange(group.Alpha, 0.65f, 0.8f);
+        _animator.SetBool("Visible", false);
+        Step(2);
+        var turned = group.Alpha;
+        Step(60);
+
+        Assert.True(turned < 0.8f, $"still rising at {turned}");
+        Assert.Equal(0f, group.Alpha, 3);
+        Assert.True(_animator.IsInState("Hidden"));
     }
 }

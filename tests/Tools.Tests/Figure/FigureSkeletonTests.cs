@@ -9,7 +9,7 @@ namespace Emberkite.Tools.Tests;
 
 /// <summary>
 /// The partner figure as the game gets it: the committed atlas and skeleton load through the engine, hold
-/// every skin the clothes rows and clothes skins name, page as the pager expects, and, posed by the
+/// every skin the clothes rows, clothes skins and card-table garments name, page as the pager expects, and, posed by the
 /// engine, show exactly the figure the generator drew.
 /// </summary>
 public sealed class FigureSkeletonTests(FigureResources figure) : IClassFixture<FigureResources>
@@ -29,6 +29,7 @@ public sealed class FigureSkeletonTests(FigureResources figure) : IClassFixture<
         names.AddRange(Enumerable.Range(0, 9).Select(i => $"clothes/Clothes_Skin_{i}"));
         names.AddRange(new ClothesDictionary().All.SelectMany(c => partners.Select(c.GetSkinName)));
         names.AddRange(ClothesSkinsDictionary.All.SelectMany(s => partners.Select(s.GetSkinName)));
+        names.AddRange(partners.SelectMany(BlackJackGarments.For));
         var missing = names.Where(n => n.Length > 0).Distinct().Where(n => figure.Data.FindSkin(n) == null);
         Assert.Empty(missing);
     }

@@ -1,7 +1,7 @@
 namespace Emberkite;
 
 /// <summary>
-/// Builds the gameplay scene (index 1): its UI controller with the main screen, the life window, the phone and the game-over screen,
+/// Builds the gameplay scene (index 1): its UI controller with the main screen, the life window, the phone, the game-over screen and the card table,
 /// the scene controller that starts the life and offers the start popups, and the start tutorial.
 /// </summary>
 public static class GameplaySceneBuilder
@@ -15,6 +15,7 @@ public static class GameplaySceneBuilder
         HudTemplates.Register();
         TutorialTemplates.Register();
         StoryTemplates.Register();
+        BlackJackTemplates.Register();
         SceneManager.Register((int)SceneIndex.Gameplay, Name, Build);
     }
 
@@ -27,8 +28,11 @@ public static class GameplaySceneBuilder
         var stats = StatsScreenTemplate.Build(parent);
         var phone = PhoneScreenTemplate.Build(parent);
         var main = GameplayMainScreenTemplate.Build(parent, stats, phone);
+        // The card table borrows the partner figure the main screen has just built, and the main screen gets its way there.
+        var blackJack = BlackJackScreenTemplate.Build(parent);
+        BlackJackButtonTemplate.Build(main.Transform, blackJack);
         main.Transform.SetSiblingIndex(0);
-        List<Screen?> screens = [main, stats, phone, GameOverScreenTemplate.Build(parent)];
+        List<Screen?> screens = [main, stats, phone, GameOverScreenTemplate.Build(parent), blackJack];
         SceneCanvas.Finish(canvas, screens);
 
         var controller = new GameObject("GameplaySceneController");

@@ -61,6 +61,7 @@ internal static class RunState
         StoryController.ResetStatics();
         Cutscenes.CutSceneVideoController.ResetStatics();
         FigureAssets.ResetStatics();
+        BlackJackSceneTemplate.ResetStatics();
         BannerListener.ResetStatics();
         Advertisement.ResetStatics();
         RemoteController.ResetStatics();

@@ -21,6 +21,8 @@ public sealed class Body : Behaviour
     internal GameObject? _bodyObject;
     internal BodyAnimator? _bodyAnimator;
     internal RectTransform? _dialogueContainer;
+    /// <summary>Where her bubbles go while the card table's screen, which hides the main one, is up; none otherwise.</summary>
+    internal RectTransform? _blackJackDialogueContainer;
     internal Prefab? _bubbleTemplate;
     internal List<BodyTouchableArea> _touchableAreas = [];
     internal List<DialogueLine> _idleLines = [];
@@ -45,6 +47,13 @@ public sealed class Body : Behaviour
     public LogEntry? CurrentBubble => _currentBubble.IsAlive() ? _currentBubble : null;
 
     public Behaviour? BlackJackBody => _bjBodyView.IsAlive() ? _bjBodyView : null;
+
+    /// <summary>The card table's place for her bubbles while its screen is up; none puts them back above her on the main screen.</summary>
+    public RectTransform? BlackJackDialogueContainer
+    {
+        get => _blackJackDialogueContainer;
+        set => _blackJackDialogueContainer = value;
+    }
 
     /// <summary>Shows the blackjack body view instead of the normal body, or the normal body again.</summary>
     public bool BlackJackBodyVisible
@@ -157,8 +166,9 @@ public sealed class Body : Behaviour
     public bool ShowDialogueLine(string key)
     {
         if (_currentBubble.IsAlive()) return false;
-        if (_bubbleTemplate == null || !_dialogueContainer.IsAlive()) return false;
-        var bubble = EngineObject.Instantiate(_bubbleTemplate, _dialogueContainer.Transform).GetComponent<LogEntry>();
+        var container = _blackJackDialogueContainer.IsAlive() ? _blackJackDialogueContainer : _dialogueContainer;
+        if (_bubbleTemplate == null || !container.IsAlive()) return false;
+        var bubble = EngineObject.Instantiate(_bubbleTemplate, container.Transform).GetComponent<LogEntry>();
         if (bubble == null) return false;
         _currentBubble = bubble;
         bubble.GameObject.SetActive(true);

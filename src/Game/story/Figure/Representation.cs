@@ -26,6 +26,7 @@ public sealed class Representation : Behaviour
 
     private Animator? _animator;
     private bool _blackJackSceneActive;
+    private bool _blackJackSceneShown;
     private Vector2 _initialSkeletonScale;
     private Character? _character;
     private bool _subscribedToScreens;
@@ -40,13 +41,18 @@ public sealed class Representation : Behaviour
     /// <summary>Game days since the main screen was last entered.</summary>
     public int IdleTime { get; internal set; }
 
+    /// <summary>
+    /// Setting it rebuilds the scene, except that the card room already shown stays: the table sets it on
+    /// every round, and its curtains keep where they are.
+    /// </summary>
     public bool BlackJackSceneActive
     {
         get => _blackJackSceneActive;
         set
         {
+            var shown = value && _blackJackSceneActive && _blackJackSceneShown && RepresentationScene.IsAlive();
             _blackJackSceneActive = value;
-            RefreshScene(true);
+            if (!shown) RefreshScene(true);
         }
     }
 
@@ -176,6 +182,7 @@ public sealed class Representation : Behaviour
         RepresentationScene = null;
         var parent = _sceneContainer.IsAlive() ? _sceneContainer : Transform;
         RepresentationScene = Instantiate(template, parent).GetComponent<RepresentationScene>();
+        _blackJackSceneShown = _blackJackSceneActive;
         Resources.UnloadUnusedAssets();
     }
 

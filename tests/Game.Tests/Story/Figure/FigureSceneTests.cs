@@ -117,6 +117,7 @@ public sealed class FigureSceneTests : GameTest
     {
         var representation = StartInGameplay();
         var house = representation.RepresentationScene!;
+        representation._blackJackScene = null; // a representation without the card room's template
 
         using (var log = Debug.Capture())
         {

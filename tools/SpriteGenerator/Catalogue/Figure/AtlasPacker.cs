@@ -2,7 +2,7 @@ namespace Emberkite.Tools.SpriteGenerator.Catalogue.Figure;
 
 /// <summary>
 /// Shelf packing of region pictures onto pages. Each group (the face, one body, one outfit) goes whole onto
-/// the current page when it fits, else onto a fresh one; a group too big for one page spills onto the next.
+/// the current page when it fits and shares its stem, else onto a fresh one; a group too big for one page spills onto the next.
 /// </summary>
 internal static class AtlasPacker
 {
@@ -11,9 +11,11 @@ internal static class AtlasPacker
 
     internal sealed record Placed(RenderedPart Part, int X, int Y);
 
-    internal sealed class Page(string name)
+    internal sealed class Page(string name, string stem)
     {
         public string Name { get; } = name;
+
+        public string Stem { get; } = stem;
 
         public List<Placed> Regions { get; } = [];
 
@@ -36,7 +38,7 @@ internal static class AtlasPacker
         {
             var n = counters.GetValueOrDefault(stem);
             counters[stem] = n + 1;
-            var page = new Page($"figure_{stem}_{n}");
+            var page = new Page($"figure_{stem}_{n}", stem);
             pages.Add(page);
             return page;
         }
@@ -44,7 +46,7 @@ internal static class AtlasPacker
         foreach (var (stem, ownPage, parts) in groups)
         {
             var sorted = parts.OrderByDescending(p => p.Height).ThenByDescending(p => p.Width).ThenBy(p => p.Region, StringComparer.Ordinal).ToList();
-            if (current == null || ownPage || !Fits(current, sorted)) current = NewPage(stem);
+            if (current == null || ownPage || current.Stem != stem || !Fits(current, sorted)) current = NewPage(stem);
             foreach (var part in sorted)
             {
                 if (!TryPlace(current, part))
@@ -60,7 +62,7 @@ internal static class AtlasPacker
 
     private static bool Fits(Page page, List<RenderedPart> parts)
     {
-        var trial = new Page(page.Name) { ShelfY = page.ShelfY, ShelfHeight = page.ShelfHeight, CursorX = page.CursorX };
+        var trial = new Page(page.Name, page.Stem) { ShelfY = page.ShelfY, ShelfHeight = page.ShelfHeight, CursorX = page.CursorX };
         return parts.All(p => TryPlace(trial, p));
     }
 

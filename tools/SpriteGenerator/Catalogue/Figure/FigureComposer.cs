@@ -10,10 +10,13 @@ internal static class FigureComposer
 {
     /// <param name="mouth">An attachment name for the mouth slot, or null for the setup one.</param>
     /// <param name="expression">"expression_smile" or "expression_angry" to lay over the face.</param>
-    public static void Draw(PartPen pen, PartnerLook look, FigureOutfit? outfit, string? mouth = null, string? expression = null)
+    public static void Draw(PartPen pen, PartnerLook look, FigureOutfit? outfit, string? mouth = null, string? expression = null) =>
+        Draw(pen, look, outfit == null ? [] : [FigureSkins.All.First(s => s.Name == outfit.SkinName)], mouth, expression);
+
+    /// <summary>The figure in several garment skins worn in order, a later one covering an earlier one's slot.</summary>
+    public static void Draw(PartPen pen, PartnerLook look, IReadOnlyList<FigureSkins.Skin> garments, string? mouth = null, string? expression = null)
     {
         var body = FigureSkins.All.First(s => s.Name == $"girls/girl_{PartnerLook.All.ToList().IndexOf(look) + 1}");
-        var clothes = outfit == null ? null : FigureSkins.All.First(s => s.Name == outfit.SkinName);
         var face = FigureSkins.All[0];
         foreach (var slot in FigureRig.Slots)
         {
@@ -24,7 +27,9 @@ internal static class FigureComposer
                 _ => slot.Colour == "FFFFFF00" ? null : slot.Setup,
             };
             if (name == null) continue;
-            var part = Find(clothes, slot.Name, name) ?? Find(body, slot.Name, name) ?? Find(face, slot.Name, name);
+            FigurePart? part = null;
+            for (var i = garments.Count - 1; i >= 0 && part == null; i--) part = Find(garments[i], slot.Name, name);
+            part ??= Find(body, slot.Name, name) ?? Find(face, slot.Name, name);
             part?.Draw(pen);
         }
     }

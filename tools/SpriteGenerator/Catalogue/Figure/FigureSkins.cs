@@ -12,5 +12,6 @@ internal static class FigureSkins
         new("default", "face", true, [.. FaceParts.All()]),
         .. PartnerLook.All.Select((look, i) => new Skin($"girls/girl_{i + 1}", BodyParts.Prefix(look), true, [.. BodyParts.For(look)])),
         .. Outfits.All.Select(o => new Skin(o.SkinName, "clothes", false, [.. GarmentParts.For(o)])),
+        .. BlackJackGarments.Skins(),
     ];
 }

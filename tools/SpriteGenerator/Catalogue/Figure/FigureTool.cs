@@ -2,9 +2,10 @@ namespace Emberkite.Tools.SpriteGenerator.Catalogue.Figure;
 
 /// <summary>
 /// The generator's figure options: "--skeletons &lt;dir&gt;" writes the figure's atlas and skeleton there
-/// (src/Game/Resources/Skeletons), "--scenes &lt;dir&gt;" the house scene files (src/Game/Resources/Scenes),
-/// "--figure-sheet &lt;file.png&gt;" a picture of every partner in every outfit and "--scene-sheet &lt;file.png&gt;"
-/// every house scene put together with a partner standing in it.
+/// (src/Game/Resources/Skeletons), and the card table's curtains beside them, "--scenes &lt;dir&gt;" the house scene files (src/Game/Resources/Scenes),
+/// "--figure-sheet &lt;file.png&gt;" a picture of every partner in every outfit, "--blackjack-sheet &lt;file.png&gt;"
+/// every partner at every level of the card table and "--scene-sheet &lt;file.png&gt;" every house scene put
+/// together with a partner standing in it.
 /// </summary>
 internal static class FigureTool
 {
@@ -15,6 +16,8 @@ internal static class FigureTool
             var started = System.Diagnostics.Stopwatch.StartNew();
             var files = FigureWriter.WriteAll(dir);
             Console.WriteLine($"{files.Count} figure files in {Path.GetFullPath(dir)} ({started.ElapsedMilliseconds} ms)");
+            var curtains = BlackJack.CurtainsWriter.WriteAll(dir);
+            Console.WriteLine($"{curtains.Count} curtain files in {Path.GetFullPath(dir)}");
         }
         if (Option(args, "--scenes") is { } scenes)
         {
@@ -25,6 +28,11 @@ internal static class FigureTool
         {
             Rooms.SceneSheet.Write(sceneSheet);
             Console.WriteLine($"Scene sheet: {sceneSheet}");
+        }
+        if (Option(args, "--blackjack-sheet") is { } blackjackSheet)
+        {
+            BlackJackSheet.Write(blackjackSheet);
+            Console.WriteLine($"Blackjack sheet: {blackjackSheet}");
         }
         if (Option(args, "--figure-sheet") is { } sheet)
         {

@@ -7,14 +7,15 @@ namespace Emberkite.Tools.SpriteGenerator.Catalogue.Figure;
 
 /// <summary>
 /// An outfit's pictures, each cut from the shared silhouette a little wider than the body, so one garment
-/// fits all three partners. Regions are "clothes/{outfit}/{slot}".
+/// fits all three partners. Regions are "clothes/{outfit}/{slot}", or "{regionRoot}/{slot}" when a root is given.
 /// </summary>
 internal static class GarmentParts
 {
-    public static IEnumerable<FigurePart> For(FigureOutfit outfit)
+    public static IEnumerable<FigurePart> For(FigureOutfit outfit, string? regionRoot = null)
     {
         var parts = new List<FigurePart>();
-        void Add(string slot, string attachment, Action<PartPen> draw) => parts.Add(new(slot, attachment, $"clothes/{outfit.Name}/{slot}", draw));
+        var root = regionRoot ?? "clothes/" + outfit.Name;
+        void Add(string slot, string attachment, Action<PartPen> draw) => parts.Add(new(slot, attachment, $"{root}/{slot}", draw));
         void Sides(string attachment, Action<PartPen, bool> draw)
         {
             Add(attachment + "_left", attachment, pen => draw(pen, false));

@@ -105,6 +105,7 @@ public static class RepresentationTemplate
         body._bodyObject = bodyObject.GameObject;
         body._bodyAnimator = animator;
         body._bubbleTemplate = Resources.Load<Prefab>(DialogueBubbleTemplate.Path);
+        BJBodyViewTemplate.Attach(body, partner, data);
         var headHandle = Child("HeadHandle", partner);
         headHandle.LocalPosition = ToLocal(BubbleAnchor);
 
@@ -130,6 +131,7 @@ public static class RepresentationTemplate
         representation._characterHead = head;
         representation._headHandle = headHandle;
         representation._partnerBody = body;
+        representation._blackJackScene = Resources.Exists<Prefab>(BlackJackSceneTemplate.Path) ? Resources.Load<Prefab>(BlackJackSceneTemplate.Path) : null;
         root.SetActive(true);
         return representation;
     }
