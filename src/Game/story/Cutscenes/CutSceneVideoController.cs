@@ -123,7 +123,9 @@ public sealed class CutSceneVideoController : Behaviour
         if (_fetch != null) StopCoroutine(_fetch);
         _fetch = null;
         _failedPopup?.Close();
-        _fetch = StartCoroutine(Fetch(key, onDone));
+        // Offline the fetch ends inside its first step: keep only one that still runs.
+        var fetch = StartCoroutine(Fetch(key, onDone));
+        if (fetch is { IsDone: false }) _fetch = fetch;
         Player.Character?.Cutscenes.UnlockCutscene(key);
     }
 
@@ -166,14 +168,10 @@ public sealed class CutSceneVideoController : Behaviour
     /// <summary>Ends the film at once, also while its clips are being fetched.</summary>
     public void SkipCutscene()
     {
-        if (_fetch != null)
-        {
-            StopCoroutine(_fetch);
-            _fetch = null;
-            Finish();
-            return;
-        }
-        if (!_initialized) return;
+        var fetching = _fetch is { IsDone: false };
+        if (_fetch != null) StopCoroutine(_fetch);
+        _fetch = null;
+        if (!fetching && !_initialized) return;
         Stop();
         Finish();
     }
@@ -307,6 +305,15 @@ public sealed class CutSceneVideoController : Behaviour
     {
         var callback = _onCutsceneEnded;
         _onCutsceneEnded = null;
+        // No routine of the film being left may go on to prepare its next clip, nor a pending skip reach the next film.
+        if (_playback != null) StopCoroutine(_playback);
+        _playback = null;
+        if (_skipping)
+        {
+            StopCoroutine(_fade);
+            _fade = null;
+            _skipping = false;
+        }
         foreach (var item in _pool) item.Stop();
         HideAllPlayers();
         _failedPopup?.Close();
