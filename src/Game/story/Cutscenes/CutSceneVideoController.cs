@@ -36,6 +36,8 @@ public sealed class CutSceneVideoController : Behaviour
     private CanvasGroup? _fadeScreen;
     private CutSceneShowFailedPopup? _failedPopup;
     private Action? _onCutsceneEnded;
+    // The callback of the play whose clips are being fetched: skipping then ends that play.
+    private Action? _fetchDone;
     private CutSceneVideoData? _data;
     private Coroutine? _playback;
     private Coroutine? _fetch;
@@ -124,6 +126,7 @@ public sealed class CutSceneVideoController : Behaviour
         _fetch = null;
         _failedPopup?.Close();
         // Offline the fetch ends inside its first step: keep only one that still runs.
+        _fetchDone = onDone;
         var fetch = StartCoroutine(Fetch(key, onDone));
         if (fetch is { IsDone: false }) _fetch = fetch;
         Player.Character?.Cutscenes.UnlockCutscene(key);
@@ -171,7 +174,12 @@ public sealed class CutSceneVideoController : Behaviour
         var fetching = _fetch is { IsDone: false };
         if (_fetch != null) StopCoroutine(_fetch);
         _fetch = null;
-        if (!fetching && !_initialized) return;
+        if (fetching)
+        {
+            _onCutsceneEnded = _fetchDone;
+            _fetchDone = null;
+        }
+        else if (!_initialized) return;
         Stop();
         Finish();
     }
