@@ -63,7 +63,7 @@ public sealed class CutsceneWindowTest(ITestOutputHelper output)
             var create = Point(Next("Button CreateCharacterButton at "));
             Click(FromCanvas(540f, 1270f)); // the name field, in the card above the gender choice
             _window.Type("Ada");
-            Click(FromCanvas(884f, 790f)); // the tutorial switch at the card's foot, off
+            TurnTutorialOff();
             Click(create);
 
             Next("Playing cutscene new_life");
@@ -129,6 +129,30 @@ public sealed class CutsceneWindowTest(ITestOutputHelper output)
         {
             foreach (var image in images.Values) Raylib.UnloadImage(image);
         }
+    }
+
+    /// <summary>The tutorial switch at the new-game card's foot, clicked until it shows off (its track no longer teal).</summary>
+    private void TurnTutorialOff()
+    {
+        var track = FromCanvas(884f, 790f);
+        var (x, y) = (int.Parse(track.X, CultureInfo.InvariantCulture), int.Parse(track.Y, CultureInfo.InvariantCulture));
+        var teal = Emberkite.Theme.Teal;
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            Click(track);
+            var image = Raylib.LoadImage(_window.SettledScreenshot(new PixelBox(0, 285, Width, 80))); // the name field's caret blinks
+            try
+            {
+                var shown = Raylib.GetImageColor(image, x, y);
+                var distance = Math.Abs(shown.R - teal.R * 255f) + Math.Abs(shown.G - teal.G * 255f) + Math.Abs(shown.B - teal.B * 255f);
+                if (distance > 60f) return;
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+            }
+        }
+        throw new Xunit.Sdk.XunitException("The tutorial switch did not turn off");
     }
 
     private void Shot(string name) => Keep(name, _window.Screenshot());
