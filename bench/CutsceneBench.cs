@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Emberkite.Cutscenes;
+using Emberkite.Engine;
 using Emberkite.Engine.Video;
 using Emberkite.Protocol;
 using Emberkite.Server;
@@ -11,7 +12,8 @@ namespace Emberkite.Bench;
 /// <summary>
 /// The cutscene clips: time from opening a clip to its first frame (bundled file, loopback HTTP), decoding
 /// rate with pacing off against the clips' 30 fps, and frames dropped over the four films played drawn
-/// by the desktop program's --sample cutscene.
+/// by the desktop program's --sample cutscene; then, drawn in this process, its memory while the four films
+/// play against idle, the decoders' memory beside it, and the decoder processes left after the last film.
 /// </summary>
 public static partial class CutsceneBench
 {
@@ -47,6 +49,79 @@ public static partial class CutsceneBench
             $"Cutscene decoding, pacing off: {frames / seconds:F0} frames/s over {frames} frames ({frames / seconds / ClipRate:F1}x the clips' {ClipRate:F0} fps; goal 3x)"));
         Console.WriteLine("Decoder processes left: " + FfmpegProcesses.LiveCount);
         PlayDrawn();
+        DrawnUiBench.RunUnderDisplay("cutscene-memory", RunMemory);
+    }
+
+    /// <summary>The player's overlay with its two pooled players idle for two seconds, then the four films one after the other.</summary>
+    public static void RunMemory()
+    {
+        var folder = Directory.CreateTempSubdirectory("emberkite-bench-cutscene-memory-").FullName;
+        Application.PersistentDataPath = folder;
+        var loop = GameLoop.Start(new RaylibHost(540, 960, "Emberkite bench"));
+        CutSceneVideoController.GetOrCreate();
+        var idleUntil = Stopwatch.StartNew();
+        while (idleUntil.Elapsed < TimeSpan.FromSeconds(2)) loop.Step();
+        GC.Collect();
+        var idle = ResidentMegabytes(Environment.ProcessId);
+
+        var films = CutSceneVideoController.CutscenesList.Cutscenes.Count;
+        var next = 0;
+        void PlayNext()
+        {
+            if (next < films) CutSceneVideoController.Play(next++, PlayNext);
+            else next++;
+        }
+        PlayNext();
+        double most = idle, mostDecoders = 0, sum = 0;
+        var samples = 0;
+        for (var frame = 0; next <= films; frame++)
+        {
+            loop.Step();
+            if (frame % 15 != 0) continue;
+            var own = ResidentMegabytes(Environment.ProcessId);
+            var decoders = FfmpegProcesses.LiveIds.Sum(ResidentMegabytes);
+            most = Math.Max(most, own);
+            mostDecoders = Math.Max(mostDecoders, decoders);
+            sum += own;
+            samples++;
+        }
+        loop.StepFrames(30);
+        var left = FfmpegProcesses.LiveCount + HelperChildren();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Cutscene memory, four films drawn with two pooled players: game process {idle:F0} MB idle, {sum / Math.Max(1, samples):F0} MB on average and {most:F0} MB at most playing (+{most - idle:F0} MB; goal under 64), decoders {mostDecoders:F0} MB at most beside it"));
+        Console.WriteLine($"Decoder processes left after the last film: {left} (goal 0)");
+        loop.Shutdown();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    // VmRSS of /proc/{pid}/status in megabytes; 0 for a process that has gone.
+    private static double ResidentMegabytes(int pid)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines($"/proc/{pid.ToString(CultureInfo.InvariantCulture)}/status"))
+                if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                    return double.Parse(line[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0;
+        }
+        catch (IOException) { }
+        return 0;
+    }
+
+    // ffmpeg and ffprobe children of this process, as the kernel sees them, tracked or not.
+    private static int HelperChildren()
+    {
+        var count = 0;
+        var self = Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
+        foreach (var task in Directory.GetDirectories($"/proc/{self}/task"))
+        {
+            try
+            {
+                foreach (var id in File.ReadAllText(Path.Combine(task, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                    if (File.ReadAllText($"/proc/{id}/comm").Trim() is "ffmpeg" or "ffprobe") count++;
+            }
+            catch (IOException) { }
+        }
+        return count;
     }
 
     private static string Line(string what, List<double> ms)

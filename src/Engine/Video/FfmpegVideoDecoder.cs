@@ -89,7 +89,11 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
 
     public void Recycle(VideoFrame frame)
     {
-        lock (_lock) if (_spare.Count < QueuedFrames + 2) _spare.Push(frame);
+        lock (_lock)
+        {
+            if (_spare.Count < QueuedFrames + 2) _spare.Push(frame);
+            else VideoFrameBuffers.Return(frame.Pixels);
+        }
     }
 
     public int ReadAudio(Span<short> destination)
@@ -116,8 +120,17 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
         _stop.Cancel();
         FfmpegProcesses.Kill(_videoProcess);
         FfmpegProcesses.Kill(_audioProcess);
-        _videoReader?.Join(2000);
+        var videoDone = _videoReader?.Join(2000) ?? true;
         _audioReader?.Join(2000);
+        // Only once the reader is gone can nothing write into a buffer any more.
+        if (!videoDone) return;
+        lock (_lock)
+        {
+            foreach (var frame in _frames) VideoFrameBuffers.Return(frame.Pixels);
+            foreach (var frame in _spare) VideoFrameBuffers.Return(frame.Pixels);
+            _frames.Clear();
+            _spare.Clear();
+        }
     }
 
     public void Dispose()
@@ -216,7 +229,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
                 {
                     while (!_stopped && _frames.Count >= QueuedFrames) Monitor.Wait(_lock);
                     if (_stopped) return;
-                    frame = _spare.Count > 0 ? _spare.Pop() : new VideoFrame(new byte[_frameBytes]);
+                    frame = _spare.Count > 0 ? _spare.Pop() : new VideoFrame(VideoFrameBuffers.Rent(_frameBytes));
                 }
                 if (!ReadFully(output, frame.Pixels)) break;
                 frame.Time = index++ / _frameRate;

@@ -109,6 +109,31 @@ public sealed class FfmpegVideoDecoderTests : HeadlessTest
     }
 
     [FfmpegFact]
+    public void An_ended_decoders_picture_buffers_serve_the_next_clip_of_that_size()
+    {
+        var path = MakeClip();
+        var pixels = new HashSet<byte[]>(ReferenceEqualityComparer.Instance);
+        foreach (var clip in (string[])[path, path])
+        {
+            using var decoder = new FfmpegVideoDecoder();
+            decoder.Open(clip, CancellationToken.None);
+            Thread.Sleep(500); // the queue fills and the reader waits with one more picture in hand
+            var watch = Stopwatch.StartNew();
+            for (var taken = 0; taken < 20 && watch.Elapsed < TimeSpan.FromSeconds(20);)
+                if (decoder.TryTakeFrame(out var frame))
+                {
+                    pixels.Add(frame.Pixels);
+                    decoder.Recycle(frame);
+                    taken++;
+                }
+        }
+
+        // The second clip drew every picture from what the first gave back.
+        Assert.InRange(pixels.Count, 1, FfmpegVideoDecoder.QueuedFrames + 2);
+        Assert.InRange(VideoFrameBuffers.Count, 1, VideoFrameBuffers.KeptPerSize);
+    }
+
+    [FfmpegFact]
     public void An_address_that_is_not_there_fails_to_prepare_with_ffprobes_message()
     {
         var player = new GameObject("Player").AddComponent<VideoPlayer>();

@@ -35,6 +35,8 @@ public sealed class RunResetTests : GameTest
         // How many textures hold pixels in the process: cached textures outlive runs, so the count does too.
         "Emberkite.Engine.Texture2D._liveCount",
         "Emberkite.Engine.Texture2D._liveBytes",
+        // Picture buffers of ended video decoders, handed to the next decoder of that size.
+        "Emberkite.Engine.Video.VideoFrameBuffers._free",
         // When the settings were last written; it only spaces out the writes.
         "Emberkite.Engine.PlayerPrefs._lastSave",
         // The catalogues are built once from code tables; their rows' run state is reset through Modifier.

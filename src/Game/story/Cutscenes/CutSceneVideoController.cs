@@ -36,6 +36,8 @@ public sealed class CutSceneVideoController : Behaviour
     private CanvasGroup? _fadeScreen;
     private CutSceneShowFailedPopup? _failedPopup;
     private Action? _onCutsceneEnded;
+    // The callback of the play whose clips are being fetched: skipping then ends that play.
+    private Action? _fetchDone;
     private CutSceneVideoData? _data;
     private Coroutine? _playback;
     private Coroutine? _fetch;
@@ -123,7 +125,10 @@ public sealed class CutSceneVideoController : Behaviour
         if (_fetch != null) StopCoroutine(_fetch);
         _fetch = null;
         _failedPopup?.Close();
-        _fetch = StartCoroutine(Fetch(key, onDone));
+        // Offline the fetch ends inside its first step: keep only one that still runs.
+        _fetchDone = onDone;
+        var fetch = StartCoroutine(Fetch(key, onDone));
+        if (fetch is { IsDone: false }) _fetch = fetch;
         Player.Character?.Cutscenes.UnlockCutscene(key);
     }
 
@@ -166,14 +171,15 @@ public sealed class CutSceneVideoController : Behaviour
     /// <summary>Ends the film at once, also while its clips are being fetched.</summary>
     public void SkipCutscene()
     {
-        if (_fetch != null)
+        var fetching = _fetch is { IsDone: false };
+        if (_fetch != null) StopCoroutine(_fetch);
+        _fetch = null;
+        if (fetching)
         {
-            StopCoroutine(_fetch);
-            _fetch = null;
-            Finish();
-            return;
+            _onCutsceneEnded = _fetchDone;
+            _fetchDone = null;
         }
-        if (!_initialized) return;
+        else if (!_initialized) return;
         Stop();
         Finish();
     }
@@ -307,6 +313,15 @@ public sealed class CutSceneVideoController : Behaviour
     {
         var callback = _onCutsceneEnded;
         _onCutsceneEnded = null;
+        // No routine of the film being left may go on to prepare its next clip, nor a pending skip reach the next film.
+        if (_playback != null) StopCoroutine(_playback);
+        _playback = null;
+        if (_skipping)
+        {
+            StopCoroutine(_fade);
+            _fade = null;
+            _skipping = false;
+        }
         foreach (var item in _pool) item.Stop();
         HideAllPlayers();
         _failedPopup?.Close();

@@ -29,8 +29,7 @@ public class CutsceneButton : CommonButton
         ArgumentNullException.ThrowIfNull(cutscene);
         _cutscene = cutscene;
         _thumbnail = string.IsNullOrEmpty(cutscene.Thumbnail) ? null : Resources.Load<Sprite>(cutscene.Thumbnail);
-        if (_photo.IsAlive()) _photo.Sprite = _thumbnail;
-        if (_aspectRatioFitter.IsAlive() && _thumbnail != null) _aspectRatioFitter.AspectRatio = _thumbnail.Rect.Width / _thumbnail.Rect.Height;
+        PictureCard.ShowPicture(_photo, _aspectRatioFitter, _thumbnail);
         if (!_hooked)
         {
             onClick += OnCutsceneClick;
@@ -49,10 +48,7 @@ public class CutsceneButton : CommonButton
     public void Refresh()
     {
         if (!_isInitialized || _cutscene == null) return;
-        var unlocked = _cutscene.IsUnlocked;
-        if (_lock.IsAlive()) _lock.SetActive(!unlocked);
-        if (_photo.IsAlive()) _photo.Grey = !unlocked;
-        if (_background.IsAlive()) _background.Color = new Color(1f, 1f, 1f, unlocked ? 1f : 0.7f);
+        PictureCard.ShowLocked(!_cutscene.IsUnlocked, _lock, _photo, _background);
     }
 
     private void OnCutsceneClick()

@@ -3,22 +3,27 @@ using Emberkite.Protocol;
 namespace Emberkite.Cutscenes;
 
 /// <summary>
-/// Where a film's clips come from. While the online channel is connected the server's answer decides; until
-/// the channel is built it never is, and the clips are the bundled ones beside the program.
+/// Where a film's clips come from. While the online channel is connected the server's answer decides;
+/// otherwise the clips are the bundled ones beside the program.
 /// </summary>
 public static class CutsceneSources
 {
+    private static readonly Func<bool> _channelConnected = static () => WebSocketBehaviour.IsConnected;
+
+    // Key and language go into the query as data, whatever characters they hold.
+    private static readonly Func<string, string, Task<CutSceneVideoData?>> _askServer =
+        static (key, language) => RemoteController.GetCutSceneVideo(Uri.EscapeDataString(key), Uri.EscapeDataString(language));
+
     /// <summary>The online channel is connected. Reset with the run.</summary>
-    public static Func<bool> IsOnline { get; set; } = static () => false;
+    public static Func<bool> IsOnline { get; set; } = _channelConnected;
 
     /// <summary>Asks the server for a key in a language. Reset with the run.</summary>
-    public static Func<string, string, Task<CutSceneVideoData?>> RequestFromServer { get; set; } =
-        static (_, _) => Task.FromResult<CutSceneVideoData?>(new CutSceneVideoData());
+    public static Func<string, string, Task<CutSceneVideoData?>> RequestFromServer { get; set; } = _askServer;
 
     public static void ResetStatics()
     {
-        IsOnline = static () => false;
-        RequestFromServer = static (_, _) => Task.FromResult<CutSceneVideoData?>(new CutSceneVideoData());
+        IsOnline = _channelConnected;
+        RequestFromServer = _askServer;
     }
 
     /// <summary>The bundled clips of a catalogue key as file addresses; null when nothing is bundled for it.</summary>

@@ -27,8 +27,7 @@ public class PartnerPhotoButton : CommonButton
         ArgumentNullException.ThrowIfNull(photo);
         _partnerPhoto = photo;
         _sprite = photo.Sprite;
-        if (_photoRenderer.IsAlive()) _photoRenderer.Sprite = _sprite;
-        if (_aspectRatioFitter.IsAlive() && _sprite != null) _aspectRatioFitter.AspectRatio = _sprite.Rect.Width / _sprite.Rect.Height;
+        PictureCard.ShowPicture(_photoRenderer, _aspectRatioFitter, _sprite);
         if (!_hooked)
         {
             onClick += OnPhotoClick;
@@ -48,24 +47,11 @@ public class PartnerPhotoButton : CommonButton
     {
         if (!_isInitialized || _partnerPhoto == null) return;
         var unlocked = _partnerPhoto.IsUnlocked;
-        if (_lock.IsAlive()) _lock.SetActive(!unlocked);
-        if (_notReceivedContainer.IsAlive()) _notReceivedContainer.SetActive(false);
-        if (unlocked)
-        {
-            // The normal look; a waiting photo keeps a tint and its marker.
-            if (_photoRenderer.IsAlive()) _photoRenderer.Grey = false;
-            if (_background.IsAlive()) _background.Color = new Color(1f, 1f, 1f, 1f);
-            var received = _partnerPhoto.IsReceived;
-            if (_photoRenderer.IsAlive()) _photoRenderer.Color = received ? Color.White : _notReceivedColor;
-            if (_notReceivedContainer.IsAlive()) _notReceivedContainer.SetActive(!received);
-            return;
-        }
-        if (_photoRenderer.IsAlive())
-        {
-            _photoRenderer.Grey = true;
-            _photoRenderer.Color = Color.White;
-        }
-        if (_background.IsAlive()) _background.Color = new Color(1f, 1f, 1f, 0.7f);
+        PictureCard.ShowLocked(!unlocked, _lock, _photoRenderer, _background);
+        // Unlocked but not received, the photo keeps a tint and its waiting marker.
+        var waiting = unlocked && !_partnerPhoto.IsReceived;
+        if (_photoRenderer.IsAlive()) _photoRenderer.Color = waiting ? _notReceivedColor : Color.White;
+        if (_notReceivedContainer.IsAlive()) _notReceivedContainer.SetActive(waiting);
     }
 
     private void OnPhotoClick()

@@ -5,7 +5,6 @@ public static class PartnerPhotoButtonTemplate
 {
     public const string Path = "Prefabs/Gallery/PartnerPhotoButton";
     public const string FillerPath = "Prefabs/Gallery/FillerCell";
-    public const string LockSprite = "UI/Gallery/Lock";
     public const string WaitingSprite = "UI/Gallery/Waiting";
 
     public static void Register()
@@ -17,24 +16,15 @@ public static class PartnerPhotoButtonTemplate
     private static GameObject Build(Transform? parent)
     {
         var root = Ui.Node(nameof(PartnerPhotoButton), parent).Active(false).Size(280f, 373f);
-        UiKit.Panel(root, Color.White, raycastTarget: true);
-        root.Button();
-        var photo = root.AddChild("Photo").Stretch(10f, 10f, 10f, 10f).Image(null, Color.White, ImageType.Simple, raycastTarget: false);
-        photo.With<AspectRatioFitter>(f => f.AspectMode = AspectMode.FitInParent);
+        var card = UiKit.PictureCard(root, 96f);
         var waiting = root.AddChild("Waiting").Anchor(0.5f, 0.5f).Size(96f, 96f)
             .Image(SpriteUtility.Load(WaitingSprite), Color.White, ImageType.Simple, raycastTarget: false);
-        var lockBadge = root.AddChild("Lock").Anchor(0.5f, 0.5f).Size(96f, 96f)
-            .Image(SpriteUtility.Load(LockSprite), Color.White, ImageType.Simple, raycastTarget: false);
         root.With<PartnerPhotoButton>(out var button);
-        photo.Get<Image>(out var renderer);
-        renderer.PreserveAspect = true;
-        button._photoRenderer = renderer;
-        photo.Get<AspectRatioFitter>(out var fitter);
-        button._aspectRatioFitter = fitter;
+        button._photoRenderer = card.Picture;
+        button._aspectRatioFitter = card.Fitter;
         button._notReceivedContainer = waiting.GameObject;
-        button._lock = lockBadge.GameObject;
-        root.Get<Image>(out var background);
-        button._background = background;
+        button._lock = card.Lock;
+        button._background = card.Background;
         button._tween = true;
         root.Active(true);
         return root.GameObject;
