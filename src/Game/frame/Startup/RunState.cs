@@ -65,5 +65,8 @@ internal static class RunState
         Advertisement.ResetStatics();
         RemoteController.ResetStatics();
         WebSocketBehaviour.ResetStatics();
+        AppleAuthProvider.ResetStatics();
+        AuthDataManager.ResetStatics();
+        LocalAccountDialog.ResetStatics();
     }
 }

@@ -46,7 +46,10 @@ public sealed class WebSocketBehaviour : WaitableBehaviour
 
     public double TimeWithoutPing { get; set; }
 
-    /// <summary>Set by the program when it was pointed at a server; until then the game stays offline.</summary>
+    /// <summary>
+    /// Set by the program when it was pointed at a server; until then the game stays offline: no socket, no
+    /// request. It belongs to the program, not to a run.
+    /// </summary>
     public static bool ServerChosen { get; set; }
 
     internal WebSocketClient Client => _client;

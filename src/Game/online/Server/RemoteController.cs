@@ -47,11 +47,12 @@ public static class RemoteController
     }
 
     /// <summary>
-    /// Joins the server's base address and a path with exactly one slash; null when no server is configured.
+    /// Joins the server's base address and a path with exactly one slash; null when the program was not
+    /// pointed at a server (then the game plays offline) or none is configured.
     /// </summary>
     public static string? Url(string path)
     {
-        if (ApplicationConfig.ServerHost is not { Length: > 0 } host) return null;
+        if (!WebSocketBehaviour.ServerChosen || ApplicationConfig.ServerHost is not { Length: > 0 } host) return null;
         return host.TrimEnd('/') + "/" + path.TrimStart('/');
     }
 
@@ -129,10 +130,11 @@ public static class RemoteController
             if (record.State == null)
             {
                 if (!HasMember(answer.Body, "state")) throw new FormatException("The progress answer has no state");
-                return new ProgressAnswer(true, null, stored);
+                return new ProgressAnswer(true, null, stored, UploadKept: true);
             }
             var save = SaveJson.FromUtf8(Convert.FromBase64String(record.State));
-            return new ProgressAnswer(true, save, stored);
+            // The server answers a copy it took with the very bytes it was sent.
+            return new ProgressAnswer(true, save, stored, UploadKept: string.Equals(record.State, request.State, StringComparison.Ordinal));
         }
         catch (Exception e)
         {

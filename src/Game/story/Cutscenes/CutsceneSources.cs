@@ -3,22 +3,21 @@ using Emberkite.Protocol;
 namespace Emberkite.Cutscenes;
 
 /// <summary>
-/// Where a film's clips come from. While the online channel is connected the server's answer decides; until
-/// the channel is built it never is, and the clips are the bundled ones beside the program.
+/// Where a film's clips come from. While the online channel is connected the server's answer decides;
+/// offline the clips are the bundled ones beside the program.
 /// </summary>
 public static class CutsceneSources
 {
     /// <summary>The online channel is connected. Reset with the run.</summary>
-    public static Func<bool> IsOnline { get; set; } = static () => false;
+    public static Func<bool> IsOnline { get; set; } = static () => WebSocketBehaviour.IsConnected;
 
     /// <summary>Asks the server for a key in a language. Reset with the run.</summary>
-    public static Func<string, string, Task<CutSceneVideoData?>> RequestFromServer { get; set; } =
-        static (_, _) => Task.FromResult<CutSceneVideoData?>(new CutSceneVideoData());
+    public static Func<string, string, Task<CutSceneVideoData?>> RequestFromServer { get; set; } = RemoteController.GetCutSceneVideo;
 
     public static void ResetStatics()
     {
-        IsOnline = static () => false;
-        RequestFromServer = static (_, _) => Task.FromResult<CutSceneVideoData?>(new CutSceneVideoData());
+        IsOnline = static () => WebSocketBehaviour.IsConnected;
+        RequestFromServer = RemoteController.GetCutSceneVideo;
     }
 
     /// <summary>The bundled clips of a catalogue key as file addresses; null when nothing is bundled for it.</summary>
