@@ -40,6 +40,13 @@ public abstract class AuthProvider
         LocalAccountAuthProvider.RequestTimeout = LocalAccountAuthProvider.DefaultRequestTimeout;
     }
 
+    /// <summary>Puts another provider under a type; tests use it.</summary>
+    internal static void Register(AuthType type, AuthProvider provider)
+    {
+        _ = Services;
+        _services![type] = provider;
+    }
+
     /// <summary>The provider registered for the type, or null.</summary>
     public static AuthProvider? GetByType(AuthType type) => Services.GetValueOrDefault(type);
 

@@ -129,7 +129,15 @@ public sealed class AuthDataManager : DataManager<SaveData.AuthData>
     public async Task AuthToServer()
     {
         if (CurrentAuthProvider is not { UserId: { } id, AccessToken: { } token }) return;
-        await RemoteController.RetrieveAuthToken(id, token);
+        try
+        {
+            await RemoteController.RetrieveAuthToken(id, token);
+        }
+        catch (Exception e)
+        {
+            // A login answer that is no record at all (a proxy's page): still only a failed login.
+            Debug.LogError("Sign-in: the game-server login failed: " + e.GetBaseException().Message);
+        }
     }
 
     // The desktop provider asks the game for its server and its dialog.

@@ -38,7 +38,7 @@ public sealed partial class Player
     /// One sync of the whole save. The first sign-in reward is paid on a confirmed "no server save" only,
     /// never after a failure that merely brought nothing back.
     /// </summary>
-    private async Task<SyncResult> SyncSave()
+    internal async Task<SyncResult> SyncSave()
     {
         var manager = _saveManager!;
         var result = await manager.SyncWithOutcome(_data);
