@@ -89,7 +89,7 @@ public abstract class OnlineGameTest : OnlineTest
     /// <summary>The current popup once it has come in, when it is a <typeparamref name="T"/>.</summary>
     protected T ShownPopup<T>() where T : Popup
     {
-        StepRealtimeUntil(() => PopupController.Current is T, what: typeof(T).Name);
+        StepRealtimeUntil(() => PopupController.Current is T { IsClosing: false }, what: typeof(T).Name);
         var popup = (T)PopupController.Current!;
         StepUntilShown(popup);
         return popup;
