@@ -44,6 +44,7 @@ public sealed class SaveSyncTests : OnlineGameTest
 
         Assert.True(Saves.NeedSync);
         Server.Faults.ClearAll();
+        SettleSyncs();
         Await(Saves.SyncWithOutcome(Player.Data));
         Assert.False(Saves.NeedSync);
     }
@@ -80,6 +81,7 @@ public sealed class SaveSyncTests : OnlineGameTest
         Assert.True(SavedFile().Auth.WasAuthenticated);
 
         // Later syncs of this record pay nothing more.
+        SettleSyncs();
         Assert.Equal(SyncOutcome.Copy, Await(Player.Instance!.SyncSave()).Outcome);
         Step(30);
         Assert.All(SavedFile().Characters, c => Assert.Equal(2000 + reward, c.Wallet.Money));

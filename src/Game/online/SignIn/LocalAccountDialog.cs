@@ -25,7 +25,7 @@ public sealed class LocalAccountDialog : Behaviour
     public static ILocalAccountDialog Opener { get; } = new DialogOpener();
 
     /// <summary>The dialog on screen, if one is open.</summary>
-    internal static LocalAccountDialog? Current { get; private set; }
+    public static LocalAccountDialog? Current { get; private set; }
 
     internal static void ResetStatics() => Current = null;
 
