@@ -73,7 +73,8 @@ public sealed class StartupReporter(IGraphics graphics, bool logButtons)
         }
         var window = popup.Transform.Find(Popup.WindowName)?.GameObject.RectTransform;
         var at = window?.AnchoredPosition ?? Vector2.Zero;
-        if (_popupWindowAt != at)
+        // The window waits a frame or two at its hidden place before it slides in.
+        if (_popupWindowAt != at || at == WindowAnimation.HiddenPosition)
         {
             _popupWindowAt = at;
             return;

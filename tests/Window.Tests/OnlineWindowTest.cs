@@ -29,6 +29,8 @@ public sealed class OnlineWindowTest(ITestOutputHelper output)
         Directory.CreateDirectory(shots);
         var syncShot = Path.Combine(shots, "online-sync-popup.png");
         var titleShot = Path.Combine(shots, "online-signed-in-title.png");
+        var signedOutShot = Path.Combine(shots, "online-signed-out-title.png");
+        var dialogShot = Path.Combine(shots, "online-sign-in-dialog.png");
         var dataDir = Directory.CreateTempSubdirectory("emberkite-window-").FullName;
         var serverDir = Directory.CreateTempSubdirectory("emberkite-window-server-").FullName;
         await using var server = await LocalGameServer.StartAsync(serverDir);
@@ -46,10 +48,12 @@ public sealed class OnlineWindowTest(ITestOutputHelper output)
             window.Click(Point(Expect(game, "Button AcceptButton at ")));
             Expect(game, "Main screen interactive");
             var signIn = Point(Expect(game, "Button SignInButton at "));
+            File.Copy(window.SettledScreenshot(), signedOutShot, overwrite: true);
 
             window.Click(signIn);
             var ok = Point(Expect(game, "Dialog button OkButton at "));
             window.Type("Robin");
+            File.Copy(window.Screenshot(), dialogShot, overwrite: true); // its caret blinks
             window.Click(ok);
 
             // The account's save on the server is another line: the choice comes, each side summarised.
@@ -61,7 +65,7 @@ public sealed class OnlineWindowTest(ITestOutputHelper output)
             File.Copy(window.SettledScreenshot(), titleShot, overwrite: true);
             CheckScreenshots(syncShot, titleShot);
 
-            output.WriteLine($"Screenshots: {syncShot}, {titleShot}");
+            output.WriteLine($"Screenshots: {signedOutShot}, {dialogShot}, {syncShot}, {titleShot}");
             Assert.True(X11Client.RequestClose(display.Name, window.Handle), "Could not send WM_DELETE_WINDOW");
             Assert.True(game.Process.WaitForExit(_patience), "The player did not exit after its window was closed\n" + game.Transcript());
             Assert.Equal(0, game.Process.ExitCode);

@@ -8,7 +8,7 @@ public static class SyncPopupTemplate
     public const string Path = UIController.PopupsPath + "/" + nameof(SyncPopup);
 
     private const float SideWidth = 400f;
-    private const float SideX = 212f;
+    private const float SideX = 216f;
 
     public static void Register() => Resources.RegisterTemplate(Path, Build, typeof(SyncPopup));
 
@@ -16,15 +16,15 @@ public static class SyncPopupTemplate
     {
         var root = PopupLayout.Root(nameof(SyncPopup), parent);
         PopupLayout.Backdrop(root);
-        var window = PopupLayout.Window(root, 980f, 1180f);
+        var window = PopupLayout.Window(root, 980f, 1040f);
         PopupLayout.Title(window, "sync_popup_title");
         PopupLayout.LocalizedLabel(window, "Message", "sync_popup_message", PopupLayout.BodySize)
-            .Anchor(0.5f, 1f).Pivot(0.5f, 1f).Size(884, 230).Position(0, -176);
+            .Anchor(0.5f, 1f).Pivot(0.5f, 1f).Size(884, 160).Position(0, -176);
 
         var server = Side(window, "Server", "sync_popup_server", -SideX);
         var local = Side(window, "Local", "sync_popup_local", SideX);
-        PopupLayout.PillButton(window, SyncPopup.SyncButtonName, "sync_popup_take_server", Theme.Teal, -SideX, SideWidth + 20f);
-        PopupLayout.PillButton(window, SyncPopup.NotSyncButtonName, "sync_popup_keep_local", Theme.Pink, SideX, SideWidth + 20f);
+        PopupLayout.PillButton(window, SyncPopup.SyncButtonName, "sync_popup_take_server", Theme.Teal, -SideX, SideWidth);
+        PopupLayout.PillButton(window, SyncPopup.NotSyncButtonName, "sync_popup_keep_local", Theme.Pink, SideX, SideWidth);
 
         root.With<SyncPopup>(out var popup);
         popup._pause = true;
@@ -36,9 +36,9 @@ public static class SyncPopupTemplate
     /// <summary>A panel with its heading and the three summary lines below.</summary>
     private static Text Side(UiNode window, string name, string headingKey, float x)
     {
-        var panel = UiKit.Centred(window, name, SideWidth + 20f, 560f, x, -90f).Image(SpriteUtility.Load(UiKit.PanelSprite), Theme.Lilac, ImageType.Sliced, raycastTarget: false);
-        PopupLayout.LocalizedLabel(panel, "Heading", headingKey, 44, bold: true).TopBar(90f, 24f);
-        var summary = panel.AddChild("Summary").Stretch(28, 28, 28, 130);
+        var panel = UiKit.Centred(window, name, SideWidth, 380f, x, -40f).Image(SpriteUtility.Load(UiKit.PanelSprite), Theme.Lilac, ImageType.Sliced, raycastTarget: false);
+        PopupLayout.LocalizedLabel(panel, "Heading", headingKey, 44, bold: true).TopBar(80f, 20f);
+        var summary = panel.AddChild("Summary").Stretch(28, 20, 28, 110);
         var text = UiKit.Label(summary, "", 36, Theme.Plum, HorizontalTextAlignment.Left, wrap: true);
         return text;
     }
