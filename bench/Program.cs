@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|online]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -60,6 +60,9 @@ switch (which)
     case "cutscene":
         await CutsceneBench.RunAsync();
         break;
+    case "online":
+        OnlineBench.Run();
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -78,9 +81,10 @@ switch (which)
         FigureBench.Run();
         DrawnUiBench.RunUnderDisplay("figure-drawn", FigureBench.RunDrawn);
         await CutsceneBench.RunAsync();
+        OnlineBench.Run();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|online]");
         return 2;
 }
 return 0;

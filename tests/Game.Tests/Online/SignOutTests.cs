@@ -43,6 +43,7 @@ public sealed class SignOutTests : OnlineGameTest
     {
         StartGame();
         SignIn("Robin");
+        StepRealtimeUntil(() => !Player.Saves!.IsSyncing, what: "the sync in flight");
         var uploads = Server.Activity.Requests(ServerEndpoint.Progress);
 
         Click(SignOutButtonTemplate.ObjectName);

@@ -50,7 +50,7 @@ public sealed partial class SaveManager
         try
         {
             var writes = _writes;
-            var answer = await RemoteController.SyncProgress(SaveJson.ToJson(data), guid, KnownRevision(guid));
+            var answer = await RemoteController.SyncProgress(SaveJson.ToUtf8(data), guid, KnownRevision(guid));
             if (!answer.Answered)
             {
                 Debug.LogWarning("Synced data is NULL");
