@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -66,6 +66,9 @@ switch (which)
     case "cutscene-memory":
         DrawnUiBench.RunUnderDisplay("cutscene-memory", CutsceneBench.RunMemory);
         break;
+    case "online":
+        OnlineBench.Run();
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -85,9 +88,10 @@ switch (which)
         DrawnUiBench.RunUnderDisplay("figure-drawn", FigureBench.RunDrawn);
         await CutsceneBench.RunAsync();
         ConsoleBench.Run();
+        OnlineBench.Run();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online]");
         return 2;
 }
 return 0;

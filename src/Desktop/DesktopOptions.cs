@@ -25,6 +25,9 @@ public sealed class DesktopOptions
           --log-file PATH         Write the log here instead of Player.log in the data folder.
           --story ID              With --dev: start the chat story ID (as Job_1) once a character
                                   plays, even when it was read before.
+          --server URL            Play online with the game server at URL (http or https, such as
+                                  http://127.0.0.1:5080): sign-in, save sync, the online channel at
+                                  URL's /ws. Without it the game plays offline.
         """;
 
     /// <summary>Where the game keeps its files, for --help: the data folder in use and what lies in it.</summary>
@@ -32,6 +35,7 @@ public sealed class DesktopOptions
         Files, in the data folder (--data-dir, else $EMBERKITE_DATA, else $XDG_DATA_HOME/Emberkite,
         else ~/.local/share/Emberkite), here {dataFolder}:
           {SaveManager.FileName,-22}  the saved lives
+          {PlayerInfo.CachedAvatarName,-22}  the signed-in player's picture
           {PlayerPrefs.FileName,-22}  settings: sound, music and the other switches
           {LogFileName,-22}  this run's log; {PreviousLogFileName} keeps the run before
           {"Screenshots/",-22}  screenshots
@@ -64,6 +68,9 @@ public sealed class DesktopOptions
 
     /// <summary>The story to start once a character plays (development only), or null.</summary>
     public string? Story { get; private set; }
+
+    /// <summary>The game server to play online with, or null to play offline.</summary>
+    public Uri? Server { get; private set; }
 
     /// <exception cref="FormatException">An option is unknown, lacks its value or has a bad value.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -114,12 +121,21 @@ public sealed class DesktopOptions
                 case "--story":
                     options.Story = Value();
                     break;
+                case "--server":
+                    options.Server = ServerAddress(Value());
+                    break;
                 default:
                     throw new FormatException($"Unknown option '{name}'.");
             }
         }
         if (options.Story != null && !options.Development) throw new FormatException("Option --story needs --dev.");
         return options;
+    }
+
+    private static Uri ServerAddress(string text)
+    {
+        if (Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" && string.IsNullOrEmpty(uri.Query)) return uri;
+        throw new FormatException($"Option --server needs an http or https address such as http://127.0.0.1:5080, not '{text}'.");
     }
 
     private static int Positive(string name, string text)

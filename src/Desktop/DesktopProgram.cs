@@ -104,6 +104,12 @@ public static class DesktopProgram
             }
             else
             {
+                if (options.Server is { } server)
+                {
+                    ApplicationConfig.UseServer(server);
+                    WebSocketBehaviour.ServerChosen = true;
+                    Debug.Log($"Playing online with the server at {RemoteController.Url("")}");
+                }
                 // What the phone engine did at launch: the kernel, the first scene, then the after-load hooks.
                 EngineStart.Run();
                 QuitPrompt.Attach();

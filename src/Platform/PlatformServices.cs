@@ -40,6 +40,7 @@ public static class PlatformServices
         ShareSheet = new LocalShareSheet();
         DeepLinks = new LocalDeepLinks();
         Sockets = new ClientSocketFactory();
+        AuthProvider.ResetServices();
     }
 
     /// <summary>Writes out whatever the stand-ins still buffer; the program calls it as it quits.</summary>

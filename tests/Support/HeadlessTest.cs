@@ -19,11 +19,27 @@ public abstract class HeadlessTest : IDisposable
         Loop = GameLoop.Start(Host);
     }
 
-    protected string DataPath { get; }
+    protected string DataPath { get; private set; }
 
-    protected HeadlessHost Host { get; }
+    protected HeadlessHost Host { get; private set; }
 
-    protected GameLoop Loop { get; }
+    protected GameLoop Loop { get; private set; }
+
+    /// <summary>
+    /// Ends this run and starts the program again on a fresh host, on the same data folder or on another
+    /// one (a second device), as a person closing and opening the game would.
+    /// </summary>
+    protected void Relaunch(string? dataPath = null)
+    {
+        Loop.Shutdown();
+        if (dataPath != null)
+        {
+            DataPath = dataPath;
+            Application.PersistentDataPath = dataPath;
+        }
+        Host = new HeadlessHost();
+        Loop = GameLoop.Start(Host);
+    }
 
     protected void Step(int frames = 1) => Loop.StepFrames(frames);
 

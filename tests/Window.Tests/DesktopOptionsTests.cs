@@ -19,7 +19,8 @@ public sealed class DesktopOptionsTests
     public void ReadsEveryOption()
     {
         var options = DesktopOptions.Parse(["--width", "720", "--height", "1280", "--data-dir", "data", "--dev", "--frames", "30",
-            "--screenshot", "shot.png", "--screenshot-frame", "12", "--sample", "ui", "--log-file", "run.log", "--story", "Job_7"]);
+            "--screenshot", "shot.png", "--screenshot-frame", "12", "--sample", "ui", "--log-file", "run.log", "--story", "Job_7",
+            "--server", "http://127.0.0.1:5080"]);
         Assert.Equal((720, 1280, 30, 12), (options.Width, options.Height, options.Frames, options.ScreenshotFrame));
         Assert.True(options.Development);
         Assert.Equal("ui", options.Sample);
@@ -27,6 +28,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal(Path.GetFullPath("data"), options.DataDirectory);
         Assert.Equal(Path.GetFullPath("shot.png"), options.ScreenshotPath);
         Assert.Equal(Path.GetFullPath("run.log"), options.LogFile);
+        Assert.Equal(new Uri("http://127.0.0.1:5080/"), options.Server);
     }
 
     [Theory]
@@ -44,6 +46,10 @@ public sealed class DesktopOptionsTests
     [InlineData("--sample", "game")]
     [InlineData("--story", "Job_1")]
     [InlineData("--dev", "--story")]
+    [InlineData("--server")]
+    [InlineData("--server", "ftp://127.0.0.1:5080")]
+    [InlineData("--server", "127.0.0.1:5080")]
+    [InlineData("--server", "http://127.0.0.1:5080/?x=1")]
     public void RejectsUnknownOrMalformedOptions(params string[] args) =>
         Assert.Throws<FormatException>(() => DesktopOptions.Parse(args));
 

@@ -71,6 +71,9 @@ public sealed class RoadTest(ITestOutputHelper output)
             var guest = Point(Next("Button GuestButton at "));
             Shot("title");
             Click(guest);
+            Next("Popup AuthWarningPopup shown");
+            Shot("guest-warning");
+            Click(Point(Next("Popup button ContinueButton at ")));
             SettledShot("title-play");
 
             // A new life with a name that carries markup, kept as typed.

@@ -105,6 +105,8 @@ public sealed class WindowTest(ITestOutputHelper output)
             Expect(game, "Quit prompt closed", _patience);
             window.SettledScreenshot(); // the window's exit
             window.Click(guest);
+            // Going on as a guest is warned first; its continue brings the play choices.
+            window.Click(ParsePoint(Expect(game, "Popup button ContinueButton at ", _patience)["Popup button ContinueButton at ".Length..]));
             window.SettledScreenshot(); // the play choices in place
             window.Click(newGame);
             var create = ParsePoint(Expect(game, "Button CreateCharacterButton at ", _patience)["Button CreateCharacterButton at ".Length..]);

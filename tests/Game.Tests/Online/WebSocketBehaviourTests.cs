@@ -27,7 +27,7 @@ public sealed class WebSocketBehaviourTests : OnlineTest
         StepRealtimeUntil(() => Server.Activity.PingsAnswered > 0, what: "a ping answered");
     }
 
-    [Fact(Skip = "Hangs the frame once a connect run against an unreachable address has failed; under investigation")]
+    [Fact]
     public void With_no_server_start_up_completes_offline_and_background_runs_pause_longer_each_time()
     {
         PointAt("http://127.0.0.1:1/", "ws://127.0.0.1:1/ws");
@@ -112,7 +112,7 @@ public sealed class WebSocketBehaviourTests : OnlineTest
         Assert.True(WebSocketBehaviour.IsConnected);
     }
 
-    [Fact(Skip = "Hangs the frame once a connect run against an unreachable address has failed; under investigation")]
+    [Fact]
     public void A_drop_keeps_the_channel_online_until_the_reconnect_run_fails()
     {
         var channel = NewChannel();

@@ -1,3 +1,4 @@
+using Emberkite.Platform;
 using Emberkite.SaveSystem;
 
 namespace Emberkite.Tests.SaveSystem;

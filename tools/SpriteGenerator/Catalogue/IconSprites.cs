@@ -56,6 +56,11 @@ internal static class IconSprites
             c.Fill(Shape.Polygon(24, 32, 72, 32, 66, 84, 30, 84).Inflate(2).Union(Shape.Line(18, 24, 78, 24, 8)).Union(Shape.Box(38, 12, 20, 12, 4)), Rgba.White);
             c.Fill(Shape.Line(40, 42, 41, 74, 5).Union(Shape.Line(56, 42, 55, 74, 5)), Palette.WhiteSoft);
         });
+        // Sign-in: an arrow going in through a door's frame; sign-out: the same arrow leaving it.
+        yield return Icon("SignIn", c => c.Fill(Shape.Polyline(10, 54, 16, 78, 16, 78, 80, 54, 80)
+            .Union(Shape.Line(14, 48, 56, 48, 10)).Union(Shape.Polyline(10, 40, 30, 58, 48, 40, 66)), Rgba.White));
+        yield return Icon("SignOut", c => c.Fill(Shape.Polyline(10, 42, 16, 18, 16, 18, 80, 42, 80)
+            .Union(Shape.Line(34, 48, 78, 48, 10)).Union(Shape.Polyline(10, 60, 30, 78, 48, 60, 66)), Rgba.White));
         yield return Icon("Menu", c => c.Fill(Shape.Line(20, 28, 76, 28, Stroke).Union(Shape.Line(20, 48, 76, 48, Stroke)).Union(Shape.Line(20, 68, 76, 68, Stroke)), Rgba.White));
     }
 

@@ -86,6 +86,24 @@ public sealed class ApplicationConfig
     /// <summary>Developer command: the objects holding a pause of the game clock.</summary>
     public static void PrintPauseObjects() => Debug.Log(string.Join(", ", TimeController.PauseObjects));
 
+    /// <summary>
+    /// Points this run at a game server: its HTTP base (ending in "/") and the socket at its "ws" path, in
+    /// both builds' settings. The loaded asset is shared by later runs, so a copy takes the change.
+    /// </summary>
+    public static void UseServer(Uri baseUrl)
+    {
+        ArgumentNullException.ThrowIfNull(baseUrl);
+        if (Instance is not { } loaded) return;
+        var config = JsonSerializer.Deserialize<ApplicationConfig>(JsonSerializer.Serialize(loaded, _jsonOptions), _jsonOptions)!;
+        var host = baseUrl.GetLeftPart(UriPartial.Path);
+        if (!host.EndsWith('/')) host += "/";
+        var socket = new UriBuilder(host) { Scheme = baseUrl.Scheme == Uri.UriSchemeHttps ? "wss" : "ws" };
+        socket.Path += Protocol.WirePaths.WebSocket;
+        config._serverHost = config._serverHostDev = host;
+        config._webSocketUrl = config._webSocketUrlDev = socket.Uri.ToString();
+        _instance = config;
+    }
+
     /// <summary>Replaces the loaded asset; tests use it to try other values.</summary>
     internal static void Override(ApplicationConfig? config) => _instance = config;
 

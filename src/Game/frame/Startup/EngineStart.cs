@@ -15,6 +15,7 @@ public static class EngineStart
         LoadingScreenTemplate.Register();
         PopupTemplates.Register();
         FrameTemplates.Register();
+        OnlineTemplates.Register();
         MainMenuSceneBuilder.Register();
         GameplaySceneBuilder.Register();
         SpriteUtility.RegisterTextSprites();

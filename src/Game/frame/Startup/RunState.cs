@@ -66,5 +66,8 @@ internal static class RunState
         Advertisement.ResetStatics();
         RemoteController.ResetStatics();
         WebSocketBehaviour.ResetStatics();
+        AppleAuthProvider.ResetStatics();
+        AuthDataManager.ResetStatics();
+        LocalAccountDialog.ResetStatics();
     }
 }

@@ -46,7 +46,10 @@ public sealed class WebSocketBehaviour : WaitableBehaviour
 
     public double TimeWithoutPing { get; set; }
 
-    /// <summary>Set by the program when it was pointed at a server; until then the game stays offline.</summary>
+    /// <summary>
+    /// Set by the program when it was pointed at a server; until then the game stays offline: no socket, no
+    /// request. It belongs to the program, not to a run.
+    /// </summary>
     public static bool ServerChosen { get; set; }
 
     internal WebSocketClient Client => _client;
@@ -73,10 +76,16 @@ public sealed class WebSocketBehaviour : WaitableBehaviour
     public static void SendPing() => Send(new Ping.Request());
 
     /// <summary>Connects in the background, run after run with a growing pause, until one succeeds or the game quits.</summary>
-    public static async void Reconnect()
+    public static void Reconnect()
     {
         if (_connecting || _instance is not { } instance) return;
-        var token = _reconnectCtSource.Token;
+        // A task, not an async void: nothing may wait for the end of a run that ends only with a server or
+        // the quit (a context that counts async void work would wait forever), and a fault stays here.
+        _ = ReconnectRuns(instance, _reconnectCtSource.Token);
+    }
+
+    private static async Task ReconnectRuns(WebSocketBehaviour instance, CancellationToken token)
+    {
         var pause = RunPauseOverride ?? FirstRunPause;
         try
         {
@@ -90,6 +99,10 @@ public sealed class WebSocketBehaviour : WaitableBehaviour
         catch (OperationCanceledException)
         {
             // The game quits, or a new run started.
+        }
+        catch (Exception e)
+        {
+            Debug.LogError("WS: the background reconnect stopped: " + e.GetBaseException().Message);
         }
     }
 

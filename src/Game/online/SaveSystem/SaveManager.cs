@@ -8,7 +8,7 @@ namespace Emberkite.SaveSystem;
 /// unreadable, or made by a newer version) is moved aside; when even that fails it stays where it is and
 /// no write of this manager replaces it.
 /// </summary>
-public sealed class SaveManager
+public sealed partial class SaveManager
 {
     public const int SaveVersion = 2;
 
@@ -18,12 +18,6 @@ public sealed class SaveManager
 
     /// <summary>The save file in the persistent data folder (follows the folder if it is changed).</summary>
     public static string Path => System.IO.Path.Combine(Application.PersistentDataPath, FileName);
-
-    /// <summary>The save was written since the last sync that brought back a server copy.</summary>
-    public bool NeedSync { get; set; } = true;
-
-    /// <summary>Raised with the server's copy of the save.</summary>
-    public event Action<SaveData> OnSynced = static _ => { };
 
     /// <summary>What kept the last <see cref="Read"/> from using the file, or null when it was read.</summary>
     public SaveReadProblem? LastReadProblem { get; private set; }
@@ -79,6 +73,7 @@ public sealed class SaveManager
     /// <exception cref="IOException">The disk refused the write; the last good file stays.</exception>
     public void Write(SaveData data, bool sync)
     {
+        if (sync) _writes++; // whether or not the disk takes it, the save has changed since the last upload
         if (_keptInPlace) throw new SaveFileKeptException(Path);
         WriteFile(data);
         if (sync) NeedSync = true;
@@ -96,8 +91,6 @@ public sealed class SaveManager
         }
         if (files.FileExists(path)) files.DeleteFile(path);
     }
-
-    public Task<SaveData?> Sync(SaveData data) => Task.FromResult<SaveData?>(null);
 
     private static void WriteFile(SaveData data)
     {

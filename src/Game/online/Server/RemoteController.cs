@@ -47,11 +47,12 @@ public static class RemoteController
     }
 
     /// <summary>
-    /// Joins the server's base address and a path with exactly one slash; null when no server is configured.
+    /// Joins the server's base address and a path with exactly one slash; null when the program was not
+    /// pointed at a server (then the game plays offline) or none is configured.
     /// </summary>
     public static string? Url(string path)
     {
-        if (ApplicationConfig.ServerHost is not { Length: > 0 } host) return null;
+        if (!WebSocketBehaviour.ServerChosen || ApplicationConfig.ServerHost is not { Length: > 0 } host) return null;
         return host.TrimEnd('/') + "/" + path.TrimStart('/');
     }
 
@@ -110,29 +111,37 @@ public static class RemoteController
     /// The upload with the revision of the stored copy this device last saw (none: the device has seen none).
     /// Every failure is logged and answered <see cref="ProgressAnswer.Failed"/>; the slot is always released.
     /// </summary>
-    public static async Task<ProgressAnswer> SyncProgress(string state, string guid, long? revision)
+    public static Task<ProgressAnswer> SyncProgress(string state, string guid, long? revision) =>
+        SyncProgress(Encoding.UTF8.GetBytes(state), guid, revision);
+
+    /// <summary>
+    /// The upload of the save's UTF-8 bytes. Base64, the request's JSON and the answer's decoding run on the
+    /// thread pool: they are tens of kilobytes, and the main thread only starts the request and takes the copy.
+    /// </summary>
+    public static async Task<ProgressAnswer> SyncProgress(ReadOnlyMemory<byte> stateUtf8, string guid, long? revision)
     {
         var gate = SyncSemaphore;
         await gate.WaitAsync();
         try
         {
             var url = Url(WirePaths.Progress) ?? throw new InvalidOperationException("No server is configured");
-            var request = new SyncRequest(guid, Convert.ToBase64String(Encoding.UTF8.GetBytes(state)));
+            var (state, json) = await Task.Run(() =>
+            {
+                var encoded = Convert.ToBase64String(stateUtf8.Span);
+                return (encoded, WireJson.Write(new SyncRequest(guid, encoded)));
+            });
             KeyValuePair<string, string>[] headers = revision is { } known
                 ? [new(WireHeaders.SaveRevision, known.ToString(CultureInfo.InvariantCulture))]
                 : [];
-            var (record, answer) = await Client.SendPostAsync<SyncResponse, SyncRequest>(url, request, JsonMediaType, headers);
-            if (record == null) throw new FormatException("The progress answer has no record");
+            var answer = await Client.SendPostAsync(url, new StringContent(json, Encoding.UTF8, JsonMediaType), headers);
+            if (!answer.Response.IsSuccessStatusCode)
+            {
+                Debug.LogError(Client.ReadError(answer.Body));
+                throw new HttpRequestException("Failed to send post", null, answer.Response.StatusCode);
+            }
             long? stored = answer.Response.Headers.TryGetValues(WireHeaders.SaveRevision, out var values)
                 && long.TryParse(values.FirstOrDefault(), NumberStyles.None, CultureInfo.InvariantCulture, out var parsed) ? parsed : null;
-            // A state of null is the server's word that it had no copy and keeps this one; no state at all is a fault.
-            if (record.State == null)
-            {
-                if (!HasMember(answer.Body, "state")) throw new FormatException("The progress answer has no state");
-                return new ProgressAnswer(true, null, stored);
-            }
-            var save = SaveJson.FromUtf8(Convert.FromBase64String(record.State));
-            return new ProgressAnswer(true, save, stored);
+            return await Task.Run(() => ReadAnswer(answer.Body, state, stored));
         }
         catch (Exception e)
         {
@@ -174,6 +183,21 @@ public static class RemoteController
     {
         var name = Enum.IsDefined(typeof(HttpStatusCode), statusCode) ? ((HttpStatusCode)statusCode).ToString() : statusCode.ToString(CultureInfo.InvariantCulture);
         Debug.LogError($"Failed to auth ({name})");
+    }
+
+    /// <summary>The answer's copy; a state of null is the server's word that it had none and keeps the upload.</summary>
+    /// <exception cref="FormatException">The answer has no record, no state at all, or a state that is no save.</exception>
+    private static ProgressAnswer ReadAnswer(string body, string sentState, long? revision)
+    {
+        var record = WireJson.Read<SyncResponse>(body) ?? throw new FormatException("The progress answer has no record");
+        if (record.State == null)
+        {
+            if (!HasMember(body, "state")) throw new FormatException("The progress answer has no state");
+            return new ProgressAnswer(true, null, revision, UploadKept: true);
+        }
+        var save = SaveJson.FromUtf8(Convert.FromBase64String(record.State));
+        // The server answers a copy it took with the very bytes it was sent.
+        return new ProgressAnswer(true, save, revision, UploadKept: string.Equals(record.State, sentState, StringComparison.Ordinal));
     }
 
     private static bool HasMember(string json, string name)

@@ -2,7 +2,8 @@ namespace Emberkite;
 
 /// <summary>
 /// The title screen: the sign-in choices until the player is signed in or goes on as a guest, then the
-/// play choices (new game, continue). The guest choice lasts as long as the screen object.
+/// play choices (new game, continue). Going on as a guest is warned first; the choice lasts as long as
+/// the screen object.
 /// </summary>
 public sealed class LogoScreen : Screen
 {
@@ -18,12 +19,14 @@ public sealed class LogoScreen : Screen
         _guestButton?.OnClick.AddListener(OnGuestClicked);
         _auth = Player.Auth;
         if (_auth != null) _auth.OnAuthStatusChanged += OnAuthStatusChanged;
+        AppleAuthProvider.OnAuthStatusChanged += OnAppleAuthStatusChanged;
     }
 
     protected override void OnDestroy()
     {
         _guestButton?.OnClick.RemoveListener(OnGuestClicked);
         if (_auth != null) _auth.OnAuthStatusChanged -= OnAuthStatusChanged;
+        AppleAuthProvider.OnAuthStatusChanged -= OnAppleAuthStatusChanged;
     }
 
     protected override void OnEnable()
@@ -32,9 +35,16 @@ public sealed class LogoScreen : Screen
         RefreshLayout();
     }
 
-    private bool IsSignedIn => (Player.Auth?.IsAuthenticated ?? false) || _continuedAsGuest;
+    private bool IsSignedIn => (Player.Auth?.IsAuthenticated ?? false) || _continuedAsGuest || AppleAuthProvider.IsAuthenticated;
 
     private void OnAuthStatusChanged(bool _) => RefreshLayout();
+
+    private void OnAppleAuthStatusChanged(bool status)
+    {
+        if (!status) return;
+        _continuedAsGuest = true;
+        RefreshLayout();
+    }
 
     internal void RefreshLayout()
     {
@@ -43,13 +53,24 @@ public sealed class LogoScreen : Screen
         foreach (var button in _signInButtons) button?.SetActive(!signedIn);
     }
 
-    /// <summary>
-    /// Going on as a guest. The warning about an unsynced save belongs to the sign-in popups that come
-    /// with the online work; until then the choice takes effect at once.
-    /// </summary>
+    /// <summary>Going on as a guest: the warning first, and only its continue plays on.</summary>
     private void OnGuestClicked()
     {
+        var warning = PopupRequest.Show<AuthWarningPopup>(false);
+        if (warning == null)
+        {
+            Debug.LogWarning("The guest warning cannot be shown here; going on as a guest");
+            ContinueAsGuest();
+            return;
+        }
+        warning.Init(ContinueAsGuest);
+    }
+
+    private void ContinueAsGuest()
+    {
+        if (!this) return;
+        foreach (var button in _signInButtons) button?.SetActive(false);
+        foreach (var button in _playButtons) button?.SetActive(true);
         _continuedAsGuest = true;
-        RefreshLayout();
     }
 }

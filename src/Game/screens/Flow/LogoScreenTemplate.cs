@@ -30,15 +30,15 @@ public static class LogoScreenTemplate
         var tagline = UiKit.Centred(root, "Tagline", 900, 110, 0, -282);
         UiKit.CentredLabel(tagline, "Text", "main_menu_tagline".Localize(), 44, Color.White);
 
-        var signIn = UiKit.PillButton(root, "SignInButton", "title_sign_in".Localize(), Theme.Teal, 640, 150, new Vector2(0, -420));
-        // Sign-in providers come with the online work; the button says so in the log meanwhile.
-        signIn.OnClick.AddListener(static () => Debug.Log("LogoScreen: sign-in is not available yet"));
+        var signIn = SignInButtonTemplate.Build(root, new Vector2(0, -420));
         var guest = UiKit.PillButton(root, "GuestButton", "title_guest".Localize(), Theme.Pink, 640, 150, new Vector2(0, -620));
 
         var newGame = UiKit.PillButton(root, "NewGameButton", "title_new_game".Localize(), Theme.Teal, 640, 150, new Vector2(0, -420));
         newGame.OnClick.AddListener(static () => UIController.ShowScreen(NewGameScreenTemplate.ScreenName));
         var resume = UiKit.PillButton(root, "ContinueButton", "title_continue".Localize(), Theme.Pink, 640, 150, new Vector2(0, -620));
         resume.OnClick.AddListener(static () => UIController.ShowScreen(ContinueGameScreenTemplate.ScreenName));
+
+        SignOutButtonTemplate.Build(root, new Vector2(0, -790));
 
         var version = Ui.Node("Version", root.GameObject.Transform).Anchor(0.5f, 0f).Pivot(0.5f, 0f).Size(600, 60).Position(0, 48);
         UiKit.CentredLabel(version, "Text", "", 28, Color.White.WithAlpha(0.7f)).GameObject.AddComponent<VersionIndicator>();

@@ -4,8 +4,9 @@ using Emberkite.SaveSystem;
 namespace Emberkite;
 
 /// <summary>
-/// The player's start-up wait, the sync loop and the sign-in hooks. While nobody is signed in the wait
-/// starts sign-in, syncs nothing and completes; the signed-in paths run once the online services do.
+/// The player's start-up wait, the sync loop and the sign-in hooks: sign-in starts, the save is synced
+/// once, and while signed in the loop syncs what changed and pulls gifts every 10 seconds. A server copy
+/// of another save line, or one written elsewhere since this device last synced, lets the player choose.
 /// </summary>
 public sealed partial class Player
 {
@@ -23,14 +24,27 @@ public sealed partial class Player
         yield return new WaitForTask(init);
         LogFault(init, "Sign-in could not start");
 
-        var sync = Begin(() => _saveManager!.Sync(_data));
+        var sync = Begin(SyncSave);
         yield return new WaitForTask(sync);
         LogFault(sync, "The save could not be synced");
-        if (sync.IsCompletedSuccessfully && sync.Result is { } synced) Debug.Log($"Save data synced: {synced}");
+        if (sync.IsCompletedSuccessfully && sync.Result.Copy is { } synced) Debug.Log($"Save data synced: {synced}");
 
         Info!.LoadCachedProfile();
         if (auth.IsAuthenticated) StartSyncLoop();
         CompleteWaiting();
+    }
+
+    /// <summary>
+    /// One sync of the whole save. The first sign-in reward is paid on a confirmed "no server save" only,
+    /// never after a failure that merely brought nothing back.
+    /// </summary>
+    internal async Task<SyncResult> SyncSave()
+    {
+        var manager = _saveManager!;
+        var result = await manager.SyncWithOutcome(_data);
+        if (result.Outcome == SyncOutcome.NoServerSave && ReferenceEquals(manager, _saveManager) && Auth is { IsAuthenticated: true })
+            ResolveFirstAuthReward();
+        return result;
     }
 
     /// <summary>Stops the running sync loop, if any, and starts a new one: at most one runs.</summary>
@@ -44,18 +58,22 @@ public sealed partial class Player
     {
         while (true)
         {
-            if (_saveManager!.NeedSync) Observe(Begin(() => _saveManager.Sync(_data)));
+            if (_saveManager!.NeedSync && !_syncing) Observe(Begin(SyncSave));
             _giftsManager!.Pull();
             yield return new WaitForSeconds(SyncInterval);
         }
     }
 
-    /// <summary>A server save arrived: the same identity changes nothing, another one lets the player choose.</summary>
+    /// <summary>
+    /// A server copy arrived: the server's word that it took this device's upload changes nothing; any
+    /// other copy (another save line, or this line written elsewhere since) lets the player choose.
+    /// </summary>
     private void ResolveSyncedSaveData(SaveData data)
     {
-        if (Auth is not { IsAuthenticated: true } auth || _syncing) return;
+        if (Auth is not { IsAuthenticated: true } auth || _syncing || _signingOut) return;
         _syncing = true;
-        if (string.Equals(data.Guid, _data.Guid, StringComparison.Ordinal))
+        var manager = _saveManager!;
+        if (string.Equals(data.Guid, _data.Guid, StringComparison.Ordinal) && manager.IsTakenUpload(data))
         {
             _syncing = false;
             return;
@@ -68,17 +86,24 @@ public sealed partial class Player
             _syncing = false;
             return;
         }
+        manager.SyncsHeld = true; // nothing goes up while the choice waits
+        popup.Describe(data, _data);
         popup.Init(
             () =>
             {
+                manager.SyncsHeld = false;
                 SyncData(data);
+                manager.AdoptRevisionOf(data);
                 _syncing = false;
             },
             () =>
             {
+                manager.SyncsHeld = false;
                 _data.Guid = data.Guid;
+                manager.AdoptRevisionOf(data);
                 _syncing = false;
-                Write();
+                Write(); // marks the save for sync: the next pass uploads it under the server's identity
+                if (!auth.WasAuthenticated) ResolveFirstAuthReward();
             });
     }
 
@@ -106,6 +131,8 @@ public sealed partial class Player
         }
         Info!.ResetCache();
         _saveManager!.Delete();
+        SaveManager.ForgetRevision();
+        _syncing = false;
         ResetCharacter();
         InitParts();
         SceneController.LoadScene(SceneIndex.MainMenu);
@@ -114,13 +141,18 @@ public sealed partial class Player
     private IEnumerator AfterSignIn()
     {
         UIController.InstantiateLoadingOverlay(this);
-        var sync = Begin(() => _saveManager!.Sync(_data));
-        yield return new WaitForTask(sync);
-        LogFault(sync, "The save could not be synced");
-        if (!(sync.IsCompletedSuccessfully && sync.Result != null)) ResolveFirstAuthReward();
-        yield return RefreshInfo();
-        StartSyncLoop();
-        UIController.DestroyLoadingOverlay(this);
+        try
+        {
+            var sync = Begin(SyncSave);
+            yield return new WaitForTask(sync);
+            LogFault(sync, "The save could not be synced");
+            yield return RefreshInfo();
+            StartSyncLoop();
+        }
+        finally
+        {
+            UIController.DestroyLoadingOverlay(this);
+        }
     }
 
     /// <summary>The first sign-in of this save's record pays every character once.</summary>
@@ -128,11 +160,13 @@ public sealed partial class Player
     {
         if (Auth is not { } auth || auth.WasAuthenticated) return;
         auth.WasAuthenticated = true;
-        ProcessFirstAuth();
+        StartCoroutine(ProcessFirstAuth());
     }
 
-    private static void ProcessFirstAuth()
+    /// <summary>The gift popup with the reward, once the menus can show it; the money comes when it closes.</summary>
+    private static IEnumerator ProcessFirstAuth()
     {
+        while (!(InitializationController.IsInitialized && UIController.IsAlive)) yield return null;
         var reward = ApplicationConfig.RewardForLogin;
         var popup = PopupRequest.Show<GiftPopup>(false);
         if (popup != null) popup.Init(SignInRewardMessageKey, reward, () => PayEveryCharacter(reward));
@@ -155,10 +189,10 @@ public sealed partial class Player
         var username = Begin(auth.GetUsername);
         yield return new WaitForTask(username);
         LogFault(username, "The user name could not be fetched");
-        if (!username.IsCompletedSuccessfully) yield break;
-        Info!.Username = username.Result;
-        Info.CacheProfile(username.Result, Info.Avatar);
-        Debug.Log("Username: " + username.Result);
+        var name = username.IsCompletedSuccessfully ? username.Result : null;
+        Info!.Username = name;
+        Info.CacheProfile(name, avatar.IsCompletedSuccessfully ? avatar.Result : null);
+        Debug.Log("Username: " + (name ?? PlayerInfo.DefaultUsername));
     }
 
     // A task whose start throws becomes a faulted task, so every wait above still ends.

@@ -32,6 +32,9 @@ public sealed partial class Player : WaitableBehaviour
 
     public static Player? Instance => _instance;
 
+    /// <summary>The save file and sync service of the player object.</summary>
+    internal static SaveManager? Saves => _instance?._saveManager;
+
     /// <summary>The current character; none before one is chosen.</summary>
     public static Character? Character { get; internal set; }
 

@@ -175,6 +175,12 @@ public sealed class SceneControllerTests : GameTest
             Assert.True(Loop.StepUntil(() => GameObject.Find("GuestButton") != null, 120));
         }
         ClickAndSettle("GuestButton");
+        // The guest warning, then the play choices.
+        Assert.True(Loop.StepUntil(() => PopupController.Current is AuthWarningPopup, 120));
+        var warning = PopupController.Current!;
+        StepUntilShown(warning);
+        ClickAndSettle(AuthWarningPopup.ContinueButtonName);
+        StepUntilClosed(warning);
         ClickAndSettle("NewGameButton");
         Assert.True(Loop.StepUntil(() => GameObject.Find("NameInput") != null, 120));
         GameObject.Find("NameInput")!.GetComponentInChildren<InputField>()!.Text = "Ann";

@@ -26,12 +26,24 @@ public abstract class FlowTest : GameTest
         Assert.True(Loop.StepUntil(() => UIController.IsOnMainScreen && !UIController.IsShowingScreen, 120));
     }
 
-    /// <summary>Past the sign-in choice as a guest, then to the named screen through its title-screen button.</summary>
+    /// <summary>Past the sign-in choice as a guest, warned first, then to the named screen through its title-screen button.</summary>
     protected void OpenFromTitle(string button, string screen)
     {
-        Click("GuestButton");
+        ContinueAsGuest();
         Click(button);
         Assert.True(Loop.StepUntil(() => UIController.CurrentScreen?.Name == screen && !UIController.IsShowingScreen, 120));
+    }
+
+    /// <summary>The guest choice and its warning's continue.</summary>
+    protected void ContinueAsGuest()
+    {
+        Click("GuestButton");
+        var warning = PopupController.Current as AuthWarningPopup
+            ?? (Loop.StepUntil(() => PopupController.Current is AuthWarningPopup, 120) ? (AuthWarningPopup)PopupController.Current! : null);
+        Assert.NotNull(warning);
+        StepUntilShown(warning);
+        Click(AuthWarningPopup.ContinueButtonName);
+        StepUntilClosed(warning);
     }
 
     protected void Click(string name)
