@@ -123,7 +123,11 @@ public sealed class RoadTest(ITestOutputHelper output)
             Click(collect);
 
             // The day's special offer follows it; taking it pays through the desktop store, which says it charged nothing.
-            Next("Development: popup SpecialOfferPopup");
+            // A development run rolls a new offer every 10 s and a roll closes the offer still waiting behind the
+            // reward, so on a slow machine the main screen's offer button opens it instead.
+            var offerShown = _game.WaitForLineIndex(l => l.StartsWith(OfferPopupShown, StringComparison.Ordinal), TimeSpan.FromSeconds(8), _cursor);
+            if (offerShown >= 0) _cursor = offerShown + 1;
+            else ClickUntil(Point(Last("Button SpecialOfferButton at ")), OfferPopupShown);
             var takeOffer = CanvasPoint(Next("Development: popup button BuyButton at "));
             Shot("special-offer");
             Click(takeOffer);
@@ -162,7 +166,7 @@ public sealed class RoadTest(ITestOutputHelper output)
             Click(pack);
             Next("Product: com.emberkite.lifesim.money.0");
             Shot("shop-notice");
-            SettledShot("shop-closed");
+            SettledShot("shop-closed", _figure);
 
             // The life window on its job page, where the tutorial's job is now held.
             ClickUntil(Point(Last("Button JobButton at ")), "Screen StatsScreen shown");
@@ -324,6 +328,8 @@ public sealed class RoadTest(ITestOutputHelper output)
     }
 
     private const string RandomEventShown = "Development: popup RandomEventPopup";
+
+    private const string OfferPopupShown = "Development: popup SpecialOfferPopup";
 
     private string Next(string prefix) => Next(l => l.StartsWith(prefix, StringComparison.Ordinal));
 
