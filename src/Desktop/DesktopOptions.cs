@@ -25,6 +25,8 @@ public sealed class DesktopOptions
           --log-file PATH         Write the log here instead of Player.log in the data folder.
           --story ID              With --dev: start the chat story ID (as Job_1) once a character
                                   plays, even when it was read before.
+          --invite URL            Open the game with a friend's invitation link, as a phone opens
+                                  it from a message; it is accepted once the player is signed in.
         """;
 
     /// <summary>Where the game keeps its files, for --help: the data folder in use and what lies in it.</summary>
@@ -64,6 +66,9 @@ public sealed class DesktopOptions
 
     /// <summary>The story to start once a character plays (development only), or null.</summary>
     public string? Story { get; private set; }
+
+    /// <summary>The link the game is opened with, or null.</summary>
+    public string? Invite { get; private set; }
 
     /// <exception cref="FormatException">An option is unknown, lacks its value or has a bad value.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -113,6 +118,9 @@ public sealed class DesktopOptions
                     break;
                 case "--story":
                     options.Story = Value();
+                    break;
+                case "--invite":
+                    options.Invite = Value();
                     break;
                 default:
                     throw new FormatException($"Unknown option '{name}'.");

@@ -104,6 +104,8 @@ public static class DesktopProgram
             }
             else
             {
+                // The link the game was opened with waits in the deep links until the game listens.
+                Emberkite.Platform.PlatformServices.DeepLinks = new Emberkite.Platform.LocalDeepLinks(options.Invite);
                 // What the phone engine did at launch: the kernel, the first scene, then the after-load hooks.
                 EngineStart.Run();
                 QuitPrompt.Attach();

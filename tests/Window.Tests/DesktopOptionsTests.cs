@@ -19,11 +19,13 @@ public sealed class DesktopOptionsTests
     public void ReadsEveryOption()
     {
         var options = DesktopOptions.Parse(["--width", "720", "--height", "1280", "--data-dir", "data", "--dev", "--frames", "30",
-            "--screenshot", "shot.png", "--screenshot-frame", "12", "--sample", "ui", "--log-file", "run.log", "--story", "Job_7"]);
+            "--screenshot", "shot.png", "--screenshot-frame", "12", "--sample", "ui", "--log-file", "run.log", "--story", "Job_7",
+            "--invite", "http://127.0.0.1:5080/api/game/acceptInvite?code=abc"]);
         Assert.Equal((720, 1280, 30, 12), (options.Width, options.Height, options.Frames, options.ScreenshotFrame));
         Assert.True(options.Development);
         Assert.Equal("ui", options.Sample);
         Assert.Equal("Job_7", options.Story);
+        Assert.Equal("http://127.0.0.1:5080/api/game/acceptInvite?code=abc", options.Invite);
         Assert.Equal(Path.GetFullPath("data"), options.DataDirectory);
         Assert.Equal(Path.GetFullPath("shot.png"), options.ScreenshotPath);
         Assert.Equal(Path.GetFullPath("run.log"), options.LogFile);
@@ -44,6 +46,7 @@ public sealed class DesktopOptionsTests
     [InlineData("--sample", "game")]
     [InlineData("--story", "Job_1")]
     [InlineData("--dev", "--story")]
+    [InlineData("--invite")]
     public void RejectsUnknownOrMalformedOptions(params string[] args) =>
         Assert.Throws<FormatException>(() => DesktopOptions.Parse(args));
 

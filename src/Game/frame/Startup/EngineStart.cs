@@ -14,6 +14,7 @@ public static class EngineStart
         InitializationScreenTemplate.Register();
         LoadingScreenTemplate.Register();
         PopupTemplates.Register();
+        OnlineTemplates.Register();
         MainMenuSceneBuilder.Register();
         GameplaySceneBuilder.Register();
         SpriteUtility.RegisterTextSprites();

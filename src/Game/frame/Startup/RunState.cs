@@ -65,5 +65,8 @@ internal static class RunState
         Advertisement.ResetStatics();
         RemoteController.ResetStatics();
         WebSocketBehaviour.ResetStatics();
+        SignInState.ResetStatics();
+        PushNotifications.ResetStatics();
+        GameNotice.ResetStatics();
     }
 }
