@@ -21,9 +21,21 @@ public abstract class HeadlessTest : IDisposable
 
     protected string DataPath { get; }
 
-    protected HeadlessHost Host { get; }
+    protected HeadlessHost Host { get; private set; }
 
-    protected GameLoop Loop { get; }
+    protected GameLoop Loop { get; private set; }
+
+    /// <summary>
+    /// Ends the run as the program does and starts the next one, on this test's data folder (a second start
+    /// of the game) or on another (another device); the caller removes a folder of its own.
+    /// </summary>
+    protected void StartNewRun(string? dataPath = null)
+    {
+        Loop.Shutdown();
+        Application.PersistentDataPath = dataPath ?? DataPath;
+        Host = new HeadlessHost();
+        Loop = GameLoop.Start(Host);
+    }
 
     protected void Step(int frames = 1) => Loop.StepFrames(frames);
 
