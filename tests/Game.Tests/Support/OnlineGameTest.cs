@@ -28,6 +28,7 @@ public abstract class OnlineGameTest : OnlineTest
     /// <summary>The game through its start to the title screen; with <paramref name="gameplay"/>, into a life with a second one saved.</summary>
     protected void StartGame(bool gameplay = false, Action? beforeStart = null, bool keepStartPopups = false)
     {
+        UseLoopContext();
         PlayerPrefs.SetInt(Consent.ExistKey, 1);
         PlayerPrefs.SetInt(Consent.ResultKey, 1);
         beforeStart?.Invoke();
@@ -52,9 +53,17 @@ public abstract class OnlineGameTest : OnlineTest
         }
     }
 
+    /// <summary>
+    /// The game's awaits continue on the loop's own context, not on the test framework's, which counts every
+    /// continuation posted to it and waits for all of them after the test: one posted by a request that
+    /// finishes after the last frame would never run, and the test would never end.
+    /// </summary>
+    protected void UseLoopContext() => SynchronizationContext.SetSynchronizationContext(Loop.SyncContext);
+
     /// <summary>Logs the game in to the server as the account, and has the sign-in service say so.</summary>
     protected LocalAccountData.Account SignIn(LocalAccountData.Account account, bool raiseSignIn = false)
     {
+        UseLoopContext();
         Await(RemoteController.RetrieveAuthToken(account.UserId!, account.AccessToken!));
         Assert.True(RemoteController.Authenticated);
         SignInState.Override = true;

@@ -18,6 +18,8 @@ public sealed class InvitationHandler : Behaviour
     internal string _editorSavedDynamicLink = "";
 
     private Coroutine? _acceptRoutine;
+    private bool _accepting;
+    private string? _acceptingLink;
     private AuthDataManager? _auth;
     private bool _listensToSignIn = true;
     private IDeepLinks? _deepLinks;
@@ -31,7 +33,7 @@ public sealed class InvitationHandler : Behaviour
     }
 
     /// <summary>Whether an accept routine runs now.</summary>
-    public bool IsAccepting => _acceptRoutine != null;
+    public bool IsAccepting => _accepting;
 
     /// <summary>Whether a sign-in still starts an accept (it stops after the first accept that worked).</summary>
     public bool ListensToSignIn => _listensToSignIn;
@@ -49,7 +51,7 @@ public sealed class InvitationHandler : Behaviour
         }
         BindAuth();
         // A link kept from an earlier run is tried once the server login holds.
-        if (SavedDynamicLink.Length > 0 && !IsAccepting) AcceptSavedInvitationLink();
+        if (SavedDynamicLink.Length > 0) AcceptSavedInvitationLink();
     }
 
     // The player swaps its sign-in service at a sign-out; the handler follows the current one.
@@ -84,11 +86,20 @@ public sealed class InvitationHandler : Behaviour
         if (logged && SavedDynamicLink.Length > 0) AcceptSavedInvitationLink();
     }
 
-    /// <summary>Stops the running accept, if any, and starts a new one.</summary>
+    /// <summary>
+    /// Stops the running accept, if any, and starts a new one. An accept already running for the stored
+    /// link goes on: stopping it while its request is out would send the link twice.
+    /// </summary>
     public void AcceptSavedInvitationLink()
     {
+        if (_accepting && _acceptingLink == SavedDynamicLink) return;
         if (_acceptRoutine != null) StopCoroutine(_acceptRoutine);
-        _acceptRoutine = StartCoroutine(AcceptRoutine());
+        _accepting = true;
+        _acceptingLink = SavedDynamicLink;
+        _acceptRoutine = null;
+        var routine = StartCoroutine(AcceptRoutine());
+        // A routine with nothing to do ends within its first step.
+        if (_accepting) _acceptRoutine = routine;
     }
 
     /// <summary>Development: handles the test link as if it had been received.</summary>
@@ -100,7 +111,7 @@ public sealed class InvitationHandler : Behaviour
         if (link.Length == 0)
         {
             Debug.Log("No saved dynamic link found");
-            _acceptRoutine = null;
+            Done();
             yield break;
         }
         Debug.Log("Waiting for authentication..");
@@ -108,7 +119,7 @@ public sealed class InvitationHandler : Behaviour
 
         var accept = Begin(link);
         yield return new WaitForTask(accept);
-        _acceptRoutine = null;
+        Done();
         if (accept.IsCompletedSuccessfully)
         {
             Forget(link);
@@ -136,6 +147,13 @@ public sealed class InvitationHandler : Behaviour
         {
             return Task.FromException<Protocol.RemoteControllerData.Invites.Accept.Response?>(e);
         }
+    }
+
+    private void Done()
+    {
+        _accepting = false;
+        _acceptRoutine = null;
+        _acceptingLink = null;
     }
 
     // Only the link that was tried: one received meanwhile stays for its own routine.
