@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|sharing|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -39,6 +39,9 @@ switch (which)
     case "server":
         await ServerBench.RunAsync();
         break;
+    case "sharing":
+        await SharingBench.RunAsync();
+        break;
     case "blackjack":
         BlackJackBench.Run();
         break;
@@ -71,6 +74,7 @@ switch (which)
         DrawnUiBench.RunUnderDisplay("stats-drawn", StatsBench.RunDrawn);
         StoryBench.Run();
         await ServerBench.RunAsync();
+        await SharingBench.RunAsync();
         BlackJackBench.Run();
         MessengerBench.Run();
         DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
@@ -80,7 +84,7 @@ switch (which)
         await CutsceneBench.RunAsync();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|sharing|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene]");
         return 2;
 }
 return 0;

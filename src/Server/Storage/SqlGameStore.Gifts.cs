@@ -28,6 +28,13 @@ public sealed partial class SqlGameStore
         await EnterWriteAsync(cancellationToken);
         try
         {
+            // One gift, as the game marks them: a single statement is all or none on its own.
+            if (distinct.Count == 1)
+            {
+                return await ExecuteAsync(connection, null,
+                    "UPDATE gifts SET applied_at = @now WHERE user_id = @id AND applied_at IS NULL AND uuid = @u0",
+                    cancellationToken, ("@now", now), ("@id", userId), ("@u0", distinct[0])) == 1;
+            }
             // All or none: the update counts the rows it changed, and anything short of every uuid rolls back.
             await using var transaction = await connection.BeginTransactionAsync(cancellationToken);
             var names = new StringBuilder();
@@ -82,14 +89,16 @@ public sealed partial class SqlGameStore
     {
         var now = Now();
         await using var connection = await _open(cancellationToken);
+        // The code's inviter is read before the gate: an invitation never changes once made, so only the
+        // pair and the gift need the one writer.
+        var inviter = (string?)await ScalarAsync(connection, null,
+            "SELECT inviter_id FROM invites WHERE code = @code", cancellationToken, ("@code", code));
+        if (inviter is null) return InviteOutcome.UnknownCode;
+        if (inviter == inviteeId) return InviteOutcome.OwnInvitation;
         await EnterWriteAsync(cancellationToken);
         try
         {
             await using var transaction = await connection.BeginTransactionAsync(cancellationToken);
-            var inviter = (string?)await ScalarAsync(connection, transaction,
-                "SELECT inviter_id FROM invites WHERE code = @code", cancellationToken, ("@code", code));
-            if (inviter is null) return InviteOutcome.UnknownCode;
-            if (inviter == inviteeId) return InviteOutcome.OwnInvitation;
             var recorded = await ExecuteAsync(connection, transaction,
                 "INSERT INTO invite_acceptances (inviter_id, invitee_id, code, accepted_at) VALUES (@inviter, @invitee, @code, @now) ON CONFLICT (inviter_id, invitee_id) DO NOTHING",
                 cancellationToken, ("@inviter", inviter), ("@invitee", inviteeId), ("@code", code), ("@now", now));
