@@ -14,7 +14,7 @@ public static class InviteButtonTemplate
         var iconSize = height * 0.72f;
         node.AddChild("Icon").Anchor(0f, 0.5f).Pivot(0f, 0.5f).Size(iconSize, iconSize).Position(height * 0.24f, 0f)
             .Image(SpriteUtility.Load(InviteButton.IconSprite), Color.White, ImageType.Simple, raycastTarget: false);
-        var rewardWidth = fontSize * 3.6f;
+        var rewardWidth = fontSize * 3.1f;
         var reward = node.AddChild("Reward").Anchor(1f, 0.5f).Pivot(1f, 0.5f).Size(rewardWidth, height * 0.64f).Position(-height * 0.2f, 0f)
             .Pill(Theme.Yellow, raycastTarget: false);
         var rewardText = UiKit.Label(reward.AddChild("Text").Stretch(), "", fontSize * 0.86f, Theme.Plum, HorizontalTextAlignment.Center, bold: true);
