@@ -44,8 +44,9 @@ public sealed partial class InvitationTests : OnlineGameTest
     [MemberData(nameof(Places))]
     public void The_invite_button_puts_the_link_inside_the_invitation_text_on_the_clipboard_with_a_notice(string place)
     {
+        using var log = Debug.Capture();
         StartGame(gameplay: place != "title screen");
-        SignIn(CreateAccount("Ann"), raiseSignIn: true);
+        var ann = SignIn(CreateAccount("Ann"), raiseSignIn: true);
         InviteButton button;
         if (place == "title screen") button = TitleButton;
         else if (place == "phone panel")
@@ -71,6 +72,10 @@ public sealed partial class InvitationTests : OnlineGameTest
         Assert.Contains("try_share_invite_from_game", RecordedAnalytics.Events);
         Assert.True(button.Button!.Interactable);
         Assert.Equal(InviteButton.InviteString == button._inviteKey ? "Invite friends" : "Send an invitation", button._label!.Content);
+        // The link is for sharing; the tokens behind it are not.
+        Assert.Contains(log.Lines, l => l.Message == "Got short link: " + link);
+        foreach (var secret in new[] { RemoteController.AuthToken!, ann.AccessToken! })
+            Assert.DoesNotContain(log.Lines, l => l.Message.Contains(secret, StringComparison.Ordinal));
     }
 
     [Fact]
