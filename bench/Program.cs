@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online|sharing]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -38,6 +38,9 @@ switch (which)
         break;
     case "server":
         await ServerBench.RunAsync();
+        break;
+    case "sharing":
+        await SharingBench.RunAsync();
         break;
     case "blackjack":
         BlackJackBench.Run();
@@ -80,6 +83,7 @@ switch (which)
         DrawnUiBench.RunUnderDisplay("stats-drawn", StatsBench.RunDrawn);
         StoryBench.Run();
         await ServerBench.RunAsync();
+        await SharingBench.RunAsync();
         BlackJackBench.Run();
         MessengerBench.Run();
         DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
@@ -91,7 +95,7 @@ switch (which)
         OnlineBench.Run();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online|sharing]");
         return 2;
 }
 return 0;

@@ -109,7 +109,7 @@ internal static class ServerBench
     }
 
     /// <summary>The least an ASP.NET Core endpoint can do with the same request: read it and answer fixed bytes.</summary>
-    private static async Task<WebApplication> StartBareAsync(byte[] answer)
+    internal static async Task<WebApplication> StartBareAsync(byte[] answer)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.WebHost.UseUrls("http://127.0.0.1:0");

@@ -28,6 +28,8 @@ public sealed class DesktopOptions
           --server URL            Play online with the game server at URL (http or https, such as
                                   http://127.0.0.1:5080): sign-in, save sync, the online channel at
                                   URL's /ws. Without it the game plays offline.
+          --invite URL            Open the game with a friend's invitation link, as a phone opens
+                                  it from a message; it is accepted once the player is signed in.
         """;
 
     /// <summary>Where the game keeps its files, for --help: the data folder in use and what lies in it.</summary>
@@ -71,6 +73,8 @@ public sealed class DesktopOptions
 
     /// <summary>The game server to play online with, or null to play offline.</summary>
     public Uri? Server { get; private set; }
+    /// <summary>The link the game is opened with, or null.</summary>
+    public string? Invite { get; private set; }
 
     /// <exception cref="FormatException">An option is unknown, lacks its value or has a bad value.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -123,6 +127,9 @@ public sealed class DesktopOptions
                     break;
                 case "--server":
                     options.Server = ServerAddress(Value());
+                    break;
+                case "--invite":
+                    options.Invite = Value();
                     break;
                 default:
                     throw new FormatException($"Unknown option '{name}'.");

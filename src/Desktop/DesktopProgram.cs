@@ -110,6 +110,8 @@ public static class DesktopProgram
                     WebSocketBehaviour.ServerChosen = true;
                     Debug.Log($"Playing online with the server at {RemoteController.Url("")}");
                 }
+                // The link the game was opened with waits in the deep links until the game listens.
+                Emberkite.Platform.PlatformServices.DeepLinks = new Emberkite.Platform.LocalDeepLinks(options.Invite);
                 // What the phone engine did at launch: the kernel, the first scene, then the after-load hooks.
                 EngineStart.Run();
                 QuitPrompt.Attach();

@@ -19,6 +19,8 @@ public static class PlatformServices
 
     public static IPushNotificationsImpl PushNotifications { get; set; }
 
+    public static IPushMessaging PushMessaging { get; set; }
+
     public static IShareSheet ShareSheet { get; set; }
 
     public static IDeepLinks DeepLinks { get; set; }
@@ -27,7 +29,7 @@ public static class PlatformServices
 
     /// <summary>Puts fresh desktop stand-ins back, dropping whatever a run or a test set; the old ones write what they hold first.</summary>
     [MemberNotNull(nameof(Social), nameof(Ads), nameof(Store), nameof(Analytics), nameof(Attribution),
-        nameof(PushNotifications), nameof(ShareSheet), nameof(DeepLinks), nameof(Sockets))]
+        nameof(PushNotifications), nameof(PushMessaging), nameof(ShareSheet), nameof(DeepLinks), nameof(Sockets))]
     public static void Reset()
     {
         Flush(dispose: true);
@@ -37,6 +39,7 @@ public static class PlatformServices
         Analytics = new DesktopAnalyticsService();
         Attribution = new DesktopAttributionService();
         PushNotifications = new LocalPushNotifications();
+        PushMessaging = new LocalPushMessaging();
         ShareSheet = new LocalShareSheet();
         DeepLinks = new LocalDeepLinks();
         Sockets = new ClientSocketFactory();

@@ -87,6 +87,13 @@ public sealed class LocalGameServer : IAsyncDisposable
         return new LocalGameServer(app, options, new Uri(address.TrimEnd('/') + "/"));
     }
 
+    /// <summary>
+    /// Gives an account a gift as it is, type and content included, as the server's own operators would;
+    /// tests and the bench use it to fill a gift list. The uuid of the new gift.
+    /// </summary>
+    public Task<string> AddGiftAsync(string userId, string type, string contentJson, CancellationToken cancellationToken = default) =>
+        _store.AddGiftAsync(userId, type, contentJson, cancellationToken);
+
     /// <summary>Drops every open socket at once, without a close frame.</summary>
     public void DropSockets() => _sockets.DropAll();
 
@@ -132,6 +139,10 @@ public sealed class LocalGameServer : IAsyncDisposable
         Tag(app.MapGet("/" + WirePaths.Health, SimpleEndpoints.HealthAsync), ServerEndpoint.Health);
         Tag(app.MapPost("/" + WirePaths.Login, LoginEndpoint.HandleAsync), ServerEndpoint.Login);
         Tag(app.MapPost("/" + WirePaths.Progress, ProgressEndpoint.HandleAsync), ServerEndpoint.Progress);
+        Tag(app.MapGet("/" + WirePaths.Gifts, GiftEndpoints.ListAsync), ServerEndpoint.GiftList);
+        Tag(app.MapPost("/" + WirePaths.Gifts, GiftEndpoints.MarkAsync), ServerEndpoint.GiftMark);
+        Tag(app.MapPost("/" + WirePaths.CreateInvite, InviteEndpoints.CreateAsync), ServerEndpoint.CreateInvite);
+        Tag(app.MapGet("/" + WirePaths.AcceptInvite, InviteEndpoints.AcceptAsync), ServerEndpoint.AcceptInvite);
         Tag(app.MapGet("/" + WirePaths.Cutscenes, CutsceneEndpoints.VideoAsync), ServerEndpoint.Cutscenes);
         Tag(app.MapGet("/" + CutsceneEndpoints.ClipsPath + "/{key}/{file}", CutsceneEndpoints.ClipAsync), ServerEndpoint.CutsceneClips);
         Tag(app.MapPost("/" + WirePaths.LocalAccounts, LocalAccountEndpoints.CreateAsync), ServerEndpoint.LocalAccounts);

@@ -11,6 +11,8 @@ public sealed class CommandLineTests
         var options = ServerCommandLine.Parse([])!;
         Assert.Equal(["http://127.0.0.1:5080"], options.Urls);
         Assert.Equal(("server-data", false), (options.DataDirectory, options.AllowRemote));
+        Assert.Equal(500, options.InviteReward);
+        Assert.Equal(1200, ServerCommandLine.Parse(["--invite-reward", "1200"])!.InviteReward);
     }
 
     [Theory]
@@ -52,7 +54,7 @@ public sealed class CommandLineTests
     {
         var options = ServerCommandLine.Parse([
             "--fault", "progress=500", "--fault", "login=status:401", "--fault", "me=stall:1.5", "--fault", "ws=refuse",
-            "--fault", "avatar=malformed", "--silent-sockets", "--drop-sockets-after", "2", "--raw-frame", "{\"type\":7}"])!;
+            "--fault", "avatar=malformed", "--fault", "mark=status:409", "--fault", "accept=stall", "--silent-sockets", "--drop-sockets-after", "2", "--raw-frame", "{\"type\":7}"])!;
         var faults = options.Faults;
         Assert.Equal(FaultKind.ServerError, faults.Get(ServerEndpoint.Progress)!.Kind);
         Assert.Equal((FaultKind.Answer, 401), (faults.Get(ServerEndpoint.Login)!.Kind, faults.Get(ServerEndpoint.Login)!.Status));
@@ -60,12 +62,18 @@ public sealed class CommandLineTests
         Assert.Equal(FaultKind.Refuse, faults.Get(ServerEndpoint.WebSocket)!.Kind);
         Assert.Equal(FaultKind.Malformed, faults.Get(ServerEndpoint.LocalAvatar)!.Kind);
         Assert.Equal((true, TimeSpan.FromSeconds(2), "{\"type\":7}"), (faults.SilentSockets, faults.DropSocketsAfter, faults.RawFrameOnOpen));
+        Assert.Equal((FaultKind.Answer, 409), (faults.Get(ServerEndpoint.GiftMark)!.Kind, faults.Get(ServerEndpoint.GiftMark)!.Status));
+        Assert.Equal(FaultKind.Stall, faults.Get(ServerEndpoint.AcceptInvite)!.Kind);
         Assert.Null(faults.Get(ServerEndpoint.Health));
+        Assert.Null(faults.Get(ServerEndpoint.GiftList));
     }
 
     [Theory]
     [InlineData("--fault", "progress")]
-    [InlineData("--fault", "gifts=500")]
+    [InlineData("--fault", "shop=500")]
+    [InlineData("--invite-reward", "-5")]
+    [InlineData("--invite-reward", "lots")]
+    [InlineData("--invite-reward", "3000000000")]
     [InlineData("--fault", "login=explode")]
     [InlineData("--fault", "login=status:42")]
     [InlineData("--drop-sockets-after", "soon")]

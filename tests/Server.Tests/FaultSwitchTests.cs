@@ -27,6 +27,10 @@ public sealed class FaultSwitchTests : IAsyncLifetime
         { ServerEndpoint.CutsceneClips, "cutscenes/new_life/clip1.webm" },
         { ServerEndpoint.LocalAccounts, WirePaths.LocalAccounts },
         { ServerEndpoint.LocalMe, WirePaths.LocalMe },
+        { ServerEndpoint.GiftList, WirePaths.Gifts },
+        { ServerEndpoint.GiftMark, WirePaths.Gifts },
+        { ServerEndpoint.CreateInvite, WirePaths.CreateInvite },
+        { ServerEndpoint.AcceptInvite, WirePaths.AcceptInvite + "?code=AAAAAAAAAAAAAAAAAAAAAA" },
     };
 
     [Theory]
@@ -96,6 +100,8 @@ public sealed class FaultSwitchTests : IAsyncLifetime
         ServerEndpoint.Login => _harness.PostAsync(path, "{}"),
         ServerEndpoint.Progress => _harness.PostAsync(path, ServerHarness.UploadBody("g", "{}"), _bearer),
         ServerEndpoint.LocalAccounts => _harness.PostAsync(path, """{"user_name":"Faulty"}"""),
+        ServerEndpoint.GiftMark => _harness.PostAsync(path, """{"gifts":[]}""", _bearer),
+        ServerEndpoint.CreateInvite => _harness.PostAsync(path, "{}", _bearer),
         _ => _harness.GetAsync(path, _bearer),
     };
 }

@@ -93,4 +93,66 @@ public sealed class RestartTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public async Task Gifts_and_accepted_invitations_are_kept_over_a_restart()
+    {
+        var folder = ServerHarness.NewDataDirectory();
+        try
+        {
+            string inviter, friend, link;
+            await using (var first = await ServerHarness.StartAsync(dataDirectory: folder))
+            {
+                (_, inviter) = await first.SignInAsync("Inviter");
+                (_, friend) = await first.SignInAsync("Friend");
+                link = await first.CreateInviteAsync(inviter);
+                await first.AcceptAsync(link, friend);
+            }
+            await using var second = await ServerHarness.StartAsync(dataDirectory: folder);
+            var moved = new Uri(second.Server.BaseUrl, new Uri(link).PathAndQuery);
+            Assert.Equal(HttpStatusCode.Conflict, (await second.AcceptAsync(moved.ToString(), friend)).Status);
+            var gift = Assert.Single(await second.ListGiftsAsync(inviter));
+            Assert.Equal(HttpStatusCode.OK, await second.MarkAsync(inviter, gift.Uuid!));
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task A_database_of_the_first_schema_gains_gifts_and_invitations_and_keeps_its_accounts()
+    {
+        var folder = ServerHarness.NewDataDirectory();
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var connectionString = $"Data Source={Path.Combine(folder, StoreConnection.DatabaseFileName)};Pooling=False";
+            await using (var connection = new SqliteConnection(connectionString))
+            {
+                await connection.OpenAsync();
+                var command = connection.CreateCommand();
+                foreach (var statement in new[] { SchemaMigrations.VersionTable }.Concat(SchemaMigrations.Steps[0]))
+                {
+                    command.CommandText = statement;
+                    await command.ExecuteNonQueryAsync();
+                }
+                command.CommandText = "INSERT INTO schema_version (version) VALUES (1); "
+                    + "INSERT INTO accounts (user_id, user_name, created_at) VALUES ('old-id', 'Old timer', 0)";
+                await command.ExecuteNonQueryAsync();
+            }
+
+            await using var server = await ServerHarness.StartAsync(dataDirectory: folder);
+
+            Assert.Equal("old-id", (await server.CreateAccountAsync("Old timer")).UserId);
+            var (_, bearer) = await server.SignInAsync("Newcomer");
+            Assert.Empty(await server.ListGiftsAsync(bearer));
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

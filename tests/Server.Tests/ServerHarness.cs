@@ -82,6 +82,32 @@ public sealed class ServerHarness : IAsyncDisposable
         return (response.StatusCode, answer, current);
     }
 
+    /// <summary>A new invitation link of the bearer's account.</summary>
+    public async Task<string> CreateInviteAsync(string bearer)
+    {
+        var response = await PostAsync(WirePaths.CreateInvite, "{}", bearer);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        return WireJson.Read<RemoteControllerData.Invites.Create.Response>(await response.Content.ReadAsStringAsync())!.ShortLink!;
+    }
+
+    /// <summary>The accept of a link, as the game sends it: a GET of the link itself.</summary>
+    public async Task<(HttpStatusCode Status, string Body)> AcceptAsync(string link, string? bearer)
+    {
+        var response = await GetAsync(link, bearer);
+        return (response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+
+    /// <summary>The bearer's waiting gifts, in the order the server lists them.</summary>
+    public async Task<List<RemoteControllerData.Gifts.Get.Response.GiftData>> ListGiftsAsync(string bearer)
+    {
+        var response = await GetAsync(WirePaths.Gifts, bearer);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        return WireJson.Read<RemoteControllerData.Gifts.Get.Response>(await response.Content.ReadAsStringAsync())!.GiftsData!;
+    }
+
+    public async Task<HttpStatusCode> MarkAsync(string bearer, params string[] uuids) =>
+        (await PostAsync(WirePaths.Gifts, WireJson.Write(new RemoteControllerData.Gifts.MarkAsApplied.Request([.. uuids])), bearer)).StatusCode;
+
     public static string? Decode(string? base64) => base64 is null ? null : Encoding.UTF8.GetString(Convert.FromBase64String(base64));
 
     public async ValueTask DisposeAsync()

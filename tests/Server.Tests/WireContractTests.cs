@@ -3,6 +3,8 @@ using System.Text.Json.Nodes;
 using AuthRequest = Emberkite.Protocol.RemoteControllerData.Auth.Request;
 using AuthResponse = Emberkite.Protocol.RemoteControllerData.Auth.Response;
 using ErrorMessage = Emberkite.Protocol.RemoteControllerData.ErrorMessage;
+using GiftsResponse = Emberkite.Protocol.RemoteControllerData.Gifts.Get.Response;
+using MarkRequest = Emberkite.Protocol.RemoteControllerData.Gifts.MarkAsApplied.Request;
 using SyncRequest = Emberkite.Protocol.RemoteControllerData.Progress.Sync.Request;
 using SyncResponse = Emberkite.Protocol.RemoteControllerData.Progress.Sync.Response;
 
@@ -28,6 +30,16 @@ public sealed class WireContractTests
         { "account", new LocalAccountData.Account { UserId = "u", AccessToken = "a", UserName = "Ann" }, """{"user_id":"u","access_token":"a","user_name":"Ann"}""" },
         { "profile", new LocalAccountData.Profile { UserId = "u", UserName = "Ann", AvatarUrl = "http://h/api/local/avatar/u" }, """{"user_id":"u","user_name":"Ann","avatar_url":"http://h/api/local/avatar/u"}""" },
         { "health", new HealthData { Status = "ok" }, """{"status":"ok"}""" },
+        { "gift list", new GiftsResponse { GiftsData = [new() { Uuid = "u-1", Type = "Invite", Content = new() { RewardsData = [new() { Type = "Money", Value = "500" }] } }] },
+            """{"gifts":[{"uuid":"u-1","type":"Invite","content":{"rewards":[{"type":"Money","value":"500"}]}}]}""" },
+        { "gift list, new", new GiftsResponse(), """{"gifts":null}""" },
+        { "gift, new", new GiftsResponse.GiftData(), """{"uuid":null,"type":null,"content":null}""" },
+        { "mark", new MarkRequest(["u-1", "u-2"]), """{"gifts":["u-1","u-2"]}""" },
+        { "mark, empty", new MarkRequest([]), """{"gifts":[]}""" },
+        { "mark answer", new RemoteControllerData.Gifts.MarkAsApplied.Response { Status = "applied" }, """{"status":"applied"}""" },
+        { "invite request", new RemoteControllerData.Invites.Create.Request(), "{}" },
+        { "invite answer", new RemoteControllerData.Invites.Create.Response { ShortLink = "http://h/api/game/acceptInvite?code=abc" }, """{"shortLink":"http://h/api/game/acceptInvite?code=abc"}""" },
+        { "accept answer", new RemoteControllerData.Invites.Accept.Response { Status = "accepted" }, """{"status":"accepted"}""" },
     };
 
     [Theory]

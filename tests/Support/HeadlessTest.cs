@@ -41,6 +41,18 @@ public abstract class HeadlessTest : IDisposable
         Loop = GameLoop.Start(Host);
     }
 
+    /// <summary>
+    /// Ends the run as the program does and starts the next one, on this test's data folder (a second start
+    /// of the game) or on another (another device); the caller removes a folder of its own.
+    /// </summary>
+    protected void StartNewRun(string? dataPath = null)
+    {
+        Loop.Shutdown();
+        Application.PersistentDataPath = dataPath ?? DataPath;
+        Host = new HeadlessHost();
+        Loop = GameLoop.Start(Host);
+    }
+
     protected void Step(int frames = 1) => Loop.StepFrames(frames);
 
     /// <summary>

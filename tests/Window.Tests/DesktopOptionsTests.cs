@@ -20,11 +20,12 @@ public sealed class DesktopOptionsTests
     {
         var options = DesktopOptions.Parse(["--width", "720", "--height", "1280", "--data-dir", "data", "--dev", "--frames", "30",
             "--screenshot", "shot.png", "--screenshot-frame", "12", "--sample", "ui", "--log-file", "run.log", "--story", "Job_7",
-            "--server", "http://127.0.0.1:5080"]);
+            "--server", "http://127.0.0.1:5080", "--invite", "http://127.0.0.1:5080/api/game/acceptInvite?code=abc"]);
         Assert.Equal((720, 1280, 30, 12), (options.Width, options.Height, options.Frames, options.ScreenshotFrame));
         Assert.True(options.Development);
         Assert.Equal("ui", options.Sample);
         Assert.Equal("Job_7", options.Story);
+        Assert.Equal("http://127.0.0.1:5080/api/game/acceptInvite?code=abc", options.Invite);
         Assert.Equal(Path.GetFullPath("data"), options.DataDirectory);
         Assert.Equal(Path.GetFullPath("shot.png"), options.ScreenshotPath);
         Assert.Equal(Path.GetFullPath("run.log"), options.LogFile);
@@ -50,6 +51,7 @@ public sealed class DesktopOptionsTests
     [InlineData("--server", "ftp://127.0.0.1:5080")]
     [InlineData("--server", "127.0.0.1:5080")]
     [InlineData("--server", "http://127.0.0.1:5080/?x=1")]
+    [InlineData("--invite")]
     public void RejectsUnknownOrMalformedOptions(params string[] args) =>
         Assert.Throws<FormatException>(() => DesktopOptions.Parse(args));
 

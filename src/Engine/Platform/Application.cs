@@ -132,6 +132,18 @@ public static class Application
         loop.RequestQuit();
     }
 
+    /// <summary>Puts the text on the window's clipboard; false when the running host has none.</summary>
+    public static bool SetClipboardText(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        if (GameLoop.Current?.Host is not IClipboard clipboard) return false;
+        clipboard.SetClipboardText(text);
+        return true;
+    }
+
+    /// <summary>The window's clipboard text; empty when the running host has no clipboard.</summary>
+    public static string GetClipboardText() => GameLoop.Current?.Host is IClipboard clipboard ? clipboard.GetClipboardText() : "";
+
     /// <summary>Opens an http or https address in the browser, without a shell; anything else is refused.</summary>
     public static bool OpenUrl(string address)
     {

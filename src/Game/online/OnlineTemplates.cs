@@ -1,11 +1,12 @@
 namespace Emberkite;
 
-/// <summary>Registers the popups of sign-in and save sync; start-up calls it once.</summary>
+/// <summary>Registers the online popups: sign-in and save sync on the title screen, and the gift popup that either scene may show, since a gift can arrive wherever the player is.</summary>
 public static class OnlineTemplates
 {
     public static void Register()
     {
         AuthWarningPopupTemplate.Register();
         SyncPopupTemplate.Register();
+        GiftPopupTemplate.Register();
     }
 }

@@ -1,8 +1,8 @@
 namespace Emberkite.Platform;
 
-/// <summary>The link the game was opened with.</summary>
+/// <summary>The device's deep links: the links the game is opened with.</summary>
 public interface IDeepLinks
 {
-    /// <summary>The invitation link the game was opened with, if any.</summary>
-    string? InvitationLink { get; }
+    /// <summary>A link arrived, with its address text as it was sent; raised on the main thread.</summary>
+    event Action<string> LinkReceived;
 }

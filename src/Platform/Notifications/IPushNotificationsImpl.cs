@@ -1,11 +1,14 @@
 namespace Emberkite.Platform;
 
-/// <summary>What the game asks of the device's notifications: local reminders and the server's push messages.</summary>
+/// <summary>The device's local notifications: the game's reminders.</summary>
 public interface IPushNotificationsImpl
 {
-    /// <summary>Starts the local reminders; each start begins them over.</summary>
-    void Init();
+    /// <summary>Cancels every reminder of the game and prepares the channel; <paramref name="isLoad"/>: the game has scheduled before.</summary>
+    void Init(bool isLoad);
 
-    /// <summary>Starts receiving the server's push messages.</summary>
-    void InitCloudMessaging();
+    /// <summary>Schedules a reminder with <paramref name="body"/> at local midnight of today plus <paramref name="time"/> minutes.</summary>
+    void Create(string title, string body, int time);
+
+    /// <summary>Cancels every reminder of the game.</summary>
+    void Clear();
 }

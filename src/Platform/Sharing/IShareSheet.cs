@@ -1,7 +1,7 @@
 namespace Emberkite.Platform;
 
-/// <summary>The device's share sheet.</summary>
+/// <summary>The device's share sheet: hands a title and a text to whatever the player shares with.</summary>
 public interface IShareSheet
 {
-    void Share(string text);
+    void Share(string title, string text);
 }

@@ -12,6 +12,10 @@ public enum ServerEndpoint
     LocalMe,
     LocalAvatar,
     WebSocket,
+    GiftList,
+    GiftMark,
+    CreateInvite,
+    AcceptInvite,
 }
 
 /// <summary>Marks a mapped endpoint with its name.</summary>
@@ -31,5 +35,9 @@ internal static class ServerEndpointNames
         ["me"] = ServerEndpoint.LocalMe,
         ["avatar"] = ServerEndpoint.LocalAvatar,
         ["ws"] = ServerEndpoint.WebSocket,
+        ["gifts"] = ServerEndpoint.GiftList,
+        ["mark"] = ServerEndpoint.GiftMark,
+        ["invite"] = ServerEndpoint.CreateInvite,
+        ["accept"] = ServerEndpoint.AcceptInvite,
     };
 }

@@ -7,6 +7,7 @@ public sealed class GameServerOptions
 {
     public const string DefaultUrl = "http://127.0.0.1:5080";
     public const long DefaultMaxProgressBytes = 4 * 1024 * 1024;
+    public const int DefaultInviteReward = 500;
 
     /// <summary>Addresses to listen on; none means a free port on 127.0.0.1.</summary>
     public List<string> Urls { get; init; } = [];
@@ -22,6 +23,9 @@ public sealed class GameServerOptions
 
     /// <summary>The game the login takes, as the game's configuration names it.</summary>
     public string GameSlug { get; init; } = "emberkite";
+
+    /// <summary>The money an accepted invitation gives the inviter, in the gift it brings.</summary>
+    public int InviteReward { get; init; } = DefaultInviteReward;
 
     /// <summary>The largest progress upload taken; a bigger one gets 413.</summary>
     public long MaxProgressBytes { get; init; } = DefaultMaxProgressBytes;

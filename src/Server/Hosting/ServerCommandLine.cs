@@ -7,7 +7,7 @@ namespace Emberkite.Server.Hosting;
 public static class ServerCommandLine
 {
     public const string Usage = """
-        Emberkite.Server: the game's own server (sign-in, the stored save, the online channel).
+        Emberkite.Server: the game's own server (sign-in, the stored save, gifts and invitations, the online channel).
 
           --urls URL[;URL]           where to listen (default http://127.0.0.1:5080); loopback only, unless
           --allow-remote             is given
@@ -16,10 +16,11 @@ public static class ServerCommandLine
           --game SLUG                the game the login takes (default emberkite)
           --clips DIR                the cutscene clips, one folder per key (default the game's bundled
                                      clips beside the program or in the repository, when found)
+          --invite-reward N          the money an accepted invitation gives the inviter (default 500)
 
         Fault switches, for trying a client against a misbehaving server:
           --fault ENDPOINT=KIND      ENDPOINT: health, login, progress, cutscenes, clips, accounts, me,
-                                     avatar, ws;
+                                     avatar, ws, gifts, mark, invite, accept;
                                      KIND: refuse, stall, stall:SECONDS, 500, malformed, status:CODE
           --silent-sockets           take sockets but answer no frame
           --drop-sockets-after SEC   drop every socket that long after it opened
@@ -69,6 +70,7 @@ public static class ServerCommandLine
         var urls = new List<string>();
         var faults = new FaultSwitches();
         string? dataDirectory = null, connectionString = null, game = null, clips = null;
+        var inviteReward = GameServerOptions.DefaultInviteReward;
         var allowRemote = false;
         for (var i = 0; i < args.Count; i++)
         {
@@ -93,6 +95,12 @@ public static class ServerCommandLine
                 case "--clips":
                     clips = Value();
                     if (!Directory.Exists(clips)) throw new ArgumentException($"--clips {clips}: no such folder.");
+                    break;
+                case "--invite-reward":
+                    var reward = Value();
+                    inviteReward = int.TryParse(reward, NumberStyles.None, CultureInfo.InvariantCulture, out var amount)
+                        ? amount
+                        : throw new ArgumentException($"--invite-reward takes a whole number of money from 0 to {int.MaxValue}, not {reward}.");
                     break;
                 case "--allow-remote":
                     allowRemote = true;
@@ -125,6 +133,7 @@ public static class ServerCommandLine
             ConnectionString = connectionString,
             AllowRemote = allowRemote,
             GameSlug = game ?? "emberkite",
+            InviteReward = inviteReward,
             Faults = faults,
         };
         if (clips is not null) options.ClipsDirectory = Path.GetFullPath(clips);

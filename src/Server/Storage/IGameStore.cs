@@ -29,4 +29,25 @@ public interface IGameStore : IAsyncDisposable
     /// <paramref name="expectedRevision"/> is given, still at that revision); otherwise leaves the copy as it is.
     /// </summary>
     Task<ProgressOffer> OfferProgressAsync(string userId, string guid, string state, long? expectedRevision, CancellationToken cancellationToken);
+
+    /// <summary>The account's gifts not yet applied, oldest first.</summary>
+    Task<IReadOnlyList<StoredGift>> GetWaitingGiftsAsync(string userId, CancellationToken cancellationToken);
+
+    /// <summary>
+    /// Marks the gifts applied, all or none: false, with nothing marked, when any of them is not the
+    /// account's gift waiting to be applied.
+    /// </summary>
+    Task<bool> MarkGiftsAppliedAsync(string userId, IReadOnlyCollection<string> uuids, CancellationToken cancellationToken);
+
+    /// <summary>Gives the account a gift; its new uuid.</summary>
+    Task<string> AddGiftAsync(string userId, string type, string contentJson, CancellationToken cancellationToken);
+
+    /// <summary>Keeps a new invitation code of the inviter.</summary>
+    Task AddInviteAsync(string inviterId, string code, CancellationToken cancellationToken);
+
+    /// <summary>
+    /// The friend accepts the code: the first time for this inviter, the pair is recorded and the inviter
+    /// gets the gift, in one transaction.
+    /// </summary>
+    Task<InviteOutcome> AcceptInviteAsync(string inviteeId, string code, string giftType, string giftContentJson, CancellationToken cancellationToken);
 }

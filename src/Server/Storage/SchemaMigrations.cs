@@ -32,7 +32,7 @@ internal static class SchemaMigrations
                 platform TEXT,
                 created_at BIGINT NOT NULL)
             """,
-            // One copy per account. Gifts and invitations will hang off accounts.user_id the same way.
+            // One copy per account.
             """
             CREATE TABLE progress (
                 user_id TEXT PRIMARY KEY REFERENCES accounts (user_id),
@@ -43,6 +43,35 @@ internal static class SchemaMigrations
             """,
             "CREATE INDEX access_tokens_user ON access_tokens (user_id)",
             "CREATE INDEX sessions_user ON sessions (user_id)",
+        ],
+        [
+            // A gift waits until its owner marks it applied; position keeps the order gifts came in.
+            """
+            CREATE TABLE gifts (
+                uuid TEXT PRIMARY KEY,
+                user_id TEXT NOT NULL REFERENCES accounts (user_id),
+                position BIGINT NOT NULL UNIQUE,
+                type TEXT NOT NULL,
+                content TEXT NOT NULL,
+                created_at BIGINT NOT NULL,
+                applied_at BIGINT)
+            """,
+            "CREATE INDEX gifts_waiting ON gifts (user_id, applied_at, position)",
+            """
+            CREATE TABLE invites (
+                code TEXT PRIMARY KEY,
+                inviter_id TEXT NOT NULL REFERENCES accounts (user_id),
+                created_at BIGINT NOT NULL)
+            """,
+            // One row per inviter and friend: a friend's second accept of the same inviter finds it.
+            """
+            CREATE TABLE invite_acceptances (
+                inviter_id TEXT NOT NULL REFERENCES accounts (user_id),
+                invitee_id TEXT NOT NULL REFERENCES accounts (user_id),
+                code TEXT NOT NULL REFERENCES invites (code),
+                accepted_at BIGINT NOT NULL,
+                PRIMARY KEY (inviter_id, invitee_id))
+            """,
         ],
     ];
 

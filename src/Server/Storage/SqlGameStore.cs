@@ -6,7 +6,7 @@ namespace Emberkite.Server.Storage;
 /// The store over any ADO.NET connection; the statements are portable SQL. A database that takes one
 /// writer at a time (SQLite) gets a write gate, so uploads queue here instead of sleeping in its busy wait.
 /// </summary>
-public sealed class SqlGameStore(Func<CancellationToken, Task<DbConnection>> open, TimeProvider clock, SemaphoreSlim? writeGate = null) : IGameStore
+public sealed partial class SqlGameStore(Func<CancellationToken, Task<DbConnection>> open, TimeProvider clock, SemaphoreSlim? writeGate = null) : IGameStore
 {
     private readonly Func<CancellationToken, Task<DbConnection>> _open = open;
     private readonly TimeProvider _clock = clock;

@@ -32,9 +32,11 @@ public static class StoreConnection
             if (connection.Handle is { } handle && !setUp.TryGetValue(handle, out _))
             {
                 // WAL lets readers go on beside the one writer, and is kept in the file; the rest is per connection.
+                // A checkpoint runs inside the commit that fills the log and holds every writer queued behind it:
+                // one every 8000 pages (about 32 MB of log) instead of every 1000 keeps small writes' waits short.
                 await using var pragma = connection.CreateCommand();
                 pragma.CommandText = (journalSet ? "" : "PRAGMA journal_mode = WAL; ")
-                    + "PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 10000";
+                    + "PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 10000; PRAGMA wal_autocheckpoint = 8000";
                 await pragma.ExecuteNonQueryAsync(cancellationToken);
                 journalSet = true;
                 setUp.AddOrUpdate(handle, setUp);

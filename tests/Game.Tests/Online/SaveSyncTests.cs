@@ -164,7 +164,6 @@ public sealed class SaveSyncTests : OnlineGameTest
 
     private void CollectGiftIfShown()
     {
-        Step(5);
-        if (PopupController.Current is GiftPopup gift) gift.Close();
+        CollectSignInReward();
     }
 }

@@ -79,11 +79,21 @@ public abstract class OnlineGameTest : OnlineTest
     }
 
     /// <summary>Signs in through the title screen's dialog and waits until the sign-in's sync and profile are done.</summary>
-    protected void SignIn(string userName)
+    protected void SignIn(string userName, bool collectReward = true)
     {
         OpenSignInDialog();
         Submit(userName);
         StepRealtimeUntil(() => Player.Auth is { IsAuthenticated: true } && !UIController.IsLoadingOverlayShown, what: "the sign-in and its sync");
+        if (collectReward) CollectSignInReward();
+    }
+
+    /// <summary>Collects the first sign-in reward when its gift popup comes, as the player would.</summary>
+    protected void CollectSignInReward()
+    {
+        if (!Loop.StepUntil(() => PopupController.Current is GiftPopup, 30)) return;
+        var gift = ShownPopup<GiftPopup>();
+        Host.Click(gift._closeButton!.GameObject);
+        StepUntilClosed(gift);
     }
 
     /// <summary>The current popup once it has come in, when it is a <typeparamref name="T"/>.</summary>

@@ -24,5 +24,6 @@ internal static class SpriteCatalogue
         .. Rooms.SceneSprites.All(),
         .. Shop.ShopSprites.All(),
         .. Shop.HouseAdSprites.All(),
+        .. Online.OnlineSprites.All(),
     ];
 }

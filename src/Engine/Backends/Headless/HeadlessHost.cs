@@ -8,7 +8,7 @@ namespace Emberkite.Engine;
 /// Runs the engine with no window: a virtual clock stepping a fixed time per frame, scripted input,
 /// silent audio and drawing that only counts. Game time runs as fast as the machine can step it.
 /// </summary>
-public sealed class HeadlessHost : IHost
+public sealed class HeadlessHost : IHost, IClipboard
 {
     public HeadlessHost(int width = 1080, int height = 1920, double step = 1.0 / 60.0, IFontMetrics? font = null)
     {
@@ -32,6 +32,13 @@ public sealed class HeadlessHost : IHost
     IAudioBackend IHost.Audio => Audio;
 
     IClock IHost.Clock => Clock;
+
+    /// <summary>What was last put on the clipboard; a window-less run keeps it here.</summary>
+    public string ClipboardText { get; set; } = "";
+
+    public void SetClipboardText(string text) => ClipboardText = text;
+
+    public string GetClipboardText() => ClipboardText;
 
     public void BeginFrame() => Clock.Advance();
 

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Emberkite.Engine;
 
 /// <summary>A desktop window through raylib: real clock, window drawing, mouse and keyboard, and a sound device.</summary>
-public sealed class RaylibHost : IHost
+public sealed class RaylibHost : IHost, IClipboard
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
@@ -47,6 +47,11 @@ public sealed class RaylibHost : IHost
     IClock IHost.Clock => Clock;
 
     public void BeginFrame() { }
+
+    /// <summary>The system clipboard, through the window: other programs can paste it while the window is open.</summary>
+    public void SetClipboardText(string text) => Raylib.SetClipboardText(text);
+
+    public string GetClipboardText() => Raylib.GetClipboardText_() ?? "";
 
     public void Shutdown()
     {

@@ -38,7 +38,12 @@ public static class GameplaySceneBuilder
         var controller = new GameObject("GameplaySceneController");
         controller.SetActive(false);
         var start = controller.AddComponent<GameplaySceneController>();
-        start._startPopups = [Resources.Load<Prefab>(DailyRewardPopupTemplate.Path), Resources.Load<Prefab>(SpecialOfferTemplates.PopupPath)];
+        start._startPopups =
+        [
+            Resources.Load<Prefab>(DailyRewardPopupTemplate.Path),
+            Resources.Load<Prefab>(SpecialOfferTemplates.PopupPath),
+            Resources.Load<Prefab>(InviteOfferPopupTemplate.Path),
+        ];
         if (Application.IsDebugBuild) controller.AddComponent<DevelopmentKeys>();
         controller.SetActive(true);
 

@@ -2,7 +2,8 @@ namespace Emberkite;
 
 /// <summary>
 /// Builds the kernel object: the kernel, the scene controller and the dispatcher on the root, the
-/// initialisation controller beneath it, and under that one object per waitable service.
+/// invitation handler beside the initialisation controller beneath it, and under that one object per
+/// waitable service.
 /// </summary>
 public static class KernelTemplate
 {
@@ -17,6 +18,7 @@ public static class KernelTemplate
         var kernel = root.AddComponent<Kernel>();
         root.AddComponent<SceneController>();
         root.AddComponent<Dispatcher>();
+        new GameObject(nameof(InvitationHandler), ui: false, root.Transform).AddComponent<InvitationHandler>();
 
         var controllerObject = new GameObject(nameof(InitializationController), ui: false, root.Transform);
         var controller = controllerObject.AddComponent<InitializationController>();

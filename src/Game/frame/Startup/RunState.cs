@@ -69,5 +69,8 @@ internal static class RunState
         AppleAuthProvider.ResetStatics();
         AuthDataManager.ResetStatics();
         LocalAccountDialog.ResetStatics();
+        SignInState.ResetStatics();
+        PushNotifications.ResetStatics();
+        GameNotice.ResetStatics();
     }
 }

@@ -1,20 +1,38 @@
 namespace Emberkite;
 
-/// <summary>Stand-in for the popup that hands out a gift; it logs its calls until the online work builds it.</summary>
+/// <summary>
+/// Hands out a gift: its message, and the collect button with the money it pays. Closing it runs the
+/// caller's close callback (the gift's mark, or the sign-in reward's payment).
+/// </summary>
 public class GiftPopup : Popup
 {
-    private Action? _onClose;
+    public const string CollectKey = "collect";
 
+    internal Text? _message;
+    internal Text? _reward;
+
+    private Action? _onCloseCallback;
+
+    /// <summary>The message of <paramref name="messageKey"/> as it stands, and "collect" with the amount as money text.</summary>
     public void Init(string messageKey, int reward, Action? onCloseCallback)
     {
-        _onClose = onCloseCallback;
-        Debug.Log($"GiftPopup: {messageKey} +{reward}");
+        _onCloseCallback = onCloseCallback;
+        if (_message.IsAlive()) _message.Content = messageKey.Localize();
+        if (_reward.IsAlive()) _reward.Content = RewardText(reward);
     }
+
+    /// <summary>"Collect +$500": the localized "collect", " +$" and the amount as money text.</summary>
+    public static string RewardText(int reward) => CollectKey.Localize() + " +$" + reward.ToMoneyString();
+
+    /// <summary>The reward line shown, for tests and the development log.</summary>
+    public string RewardLine => _reward.IsAlive() ? _reward.Content : "";
 
     protected override void OnClose()
     {
-        var onClose = _onClose;
-        _onClose = null;
-        onClose?.Invoke();
+        base.OnClose();
+        // Taken first: a callback runs once, however the popup is closed again.
+        var callback = _onCloseCallback;
+        _onCloseCallback = null;
+        callback?.Invoke();
     }
 }

@@ -11,9 +11,9 @@ public static class SignOutButtonTemplate
 {
     public const string ObjectName = "SignOutButton";
 
-    public static SignOutButton Build(UiNode parent, Vector2 position)
+    public static SignOutButton Build(UiNode parent, Vector2 position, float width = 640)
     {
-        var chip = UiKit.Pill(UiKit.Centred(parent, ObjectName, 640, 116, position.X, position.Y), Theme.Card).PressButton();
+        var chip = UiKit.Pill(UiKit.Centred(parent, ObjectName, width, 116, position.X, position.Y), Theme.Card).PressButton();
         var avatar = chip.AddChild("Avatar").Anchor(0f, 0.5f).Size(92, 92).Position(62, 0).Image(Color.White, raycastTarget: false);
         var name = UiKit.Label(chip.AddChild("Name").Stretch(126, 0, 230, 0), "", 40, Theme.Plum, bold: true);
         name.AutoSize = true;

@@ -15,7 +15,7 @@ namespace Emberkite;
 /// the main thread and continued there, so the statics need no lock. Neither a token nor a user id is
 /// ever written to the log.
 /// </summary>
-public static class RemoteController
+public static partial class RemoteController
 {
     public const int MaxAttempts = 3;
 
@@ -24,6 +24,8 @@ public static class RemoteController
     private static int _attempts;
 
     public static SemaphoreSlim SyncSemaphore { get; private set; } = new(1, 1);
+
+    public static SemaphoreSlim PollGiftsSemaphore { get; private set; } = new(1, 1);
 
     public static Client Client { get; private set; } = new();
 
@@ -40,6 +42,8 @@ public static class RemoteController
     {
         _attempts = 0;
         SyncSemaphore = new SemaphoreSlim(1, 1);
+        PollGiftsSemaphore = new SemaphoreSlim(1, 1);
+        GiftList.ResetStatics();
         Client = new Client();
         AuthToken = null;
         Authenticated = false;

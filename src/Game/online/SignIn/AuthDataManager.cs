@@ -150,4 +150,7 @@ public sealed class AuthDataManager : DataManager<SaveData.AuthData>
         }
         return provider;
     }
+
+    // Lets tests stand for a provider's completed sign-in without the dialog.
+    internal void RaiseAuthStatusChanged(bool status) => OnAuthStatusChanged(status);
 }

@@ -38,7 +38,9 @@ public static class LogoScreenTemplate
         var resume = UiKit.PillButton(root, "ContinueButton", "title_continue".Localize(), Theme.Pink, 640, 150, new Vector2(0, -620));
         resume.OnClick.AddListener(static () => UIController.ShowScreen(ContinueGameScreenTemplate.ScreenName));
 
-        SignOutButtonTemplate.Build(root, new Vector2(0, -790));
+        // While signed in the profile and the invitation share the row under the play choices.
+        SignOutButtonTemplate.Build(root, new Vector2(-212, -790), width: 560);
+        InviteButtonTemplate.Build(root, 400, 116, 32).RectTransform.AnchoredPosition = new Vector2(292, -790);
 
         var version = Ui.Node("Version", root.GameObject.Transform).Anchor(0.5f, 0f).Pivot(0.5f, 0f).Size(600, 60).Position(0, 48);
         UiKit.CentredLabel(version, "Text", "", 28, Color.White.WithAlpha(0.7f)).GameObject.AddComponent<VersionIndicator>();

@@ -2,7 +2,7 @@ using Emberkite.Engine.Text;
 
 namespace Emberkite;
 
-/// <summary>The phone window's header: gender badge and name on the left, date and balance on the right.</summary>
+/// <summary>The phone window's header: gender badge, name and the invite button on the left, date and balance on the right.</summary>
 public static class PhonePanelTemplate
 {
     public const float Height = 200f;
@@ -16,7 +16,8 @@ public static class PhonePanelTemplate
             .Image(SpriteUtility.Load("UI/Circle"), Theme.Pink, ImageType.Simple, raycastTarget: false);
         var gender = UiKit.Icon(badge.AddChild("Icon"), "Gender/Male", 88f, 20f);
 
-        var name = root.AddChild("Name").Stretch(196f, 24f, 400f, 24f);
+        // The name on the date's row; the invite button, while signed in, on the balance's row beneath it.
+        var name = root.AddChild("Name").Stretch(196f, 100f, 356f, 16f);
         var nameText = UiKit.Label(name, "", 52f, Color.White, HorizontalTextAlignment.Left, bold: true);
         // The name is shown as typed: no markup in it is obeyed.
         nameText.RichText = false;
@@ -24,8 +25,12 @@ public static class PhonePanelTemplate
         nameText.MinFontSize = 32f;
         nameText.MaxFontSize = 52f;
 
-        var date = root.AddChild("Date").Anchors(new(1f, 0.5f), new(1f, 1f)).Pivot(1f, 0.5f).Size(380f, 0f).Position(-36f, 0f);
-        var overall = root.AddChild("Overall").Anchors(new(1f, 0f), new(1f, 0.5f)).Pivot(1f, 0.5f).Size(380f, 0f).Position(-36f, 0f);
+        var date = root.AddChild("Date").Anchors(new(1f, 0.5f), new(1f, 1f)).Pivot(1f, 0.5f).Size(320f, 0f).Position(-36f, 0f);
+        var overall = root.AddChild("Overall").Anchors(new(1f, 0f), new(1f, 0.5f)).Pivot(1f, 0.5f).Size(320f, 0f).Position(-36f, 0f);
+        var invite = InviteButtonTemplate.Build(root, 380f, 76f, 30f);
+        invite.RectTransform.AnchorMin = invite.RectTransform.AnchorMax = new(0f, 0f);
+        invite.RectTransform.Pivot = new(0f, 0f);
+        invite.RectTransform.AnchoredPosition = new(196f, 14f);
 
         root.With<PhonePanel>(out var panel);
         panel._name = nameText;

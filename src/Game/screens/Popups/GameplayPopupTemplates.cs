@@ -15,5 +15,6 @@ public static class GameplayPopupTemplates
         WatchADPopupTemplate.Register();
         RatingTemplates.Register();
         SpecialOfferTemplates.Register();
+        InviteOfferPopupTemplate.Register();
     }
 }

@@ -176,6 +176,7 @@ public sealed partial class Player
     private static void PayEveryCharacter(int reward)
     {
         foreach (var character in GetAliveCharacters()) character.Wallet.AddMoney(reward);
+        Save(); // paid when the popup closes, after the sign-in's own writes
     }
 
     private IEnumerator RefreshInfo()

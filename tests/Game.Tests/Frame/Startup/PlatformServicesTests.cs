@@ -8,7 +8,7 @@ public sealed class PlatformServicesTests : GameTest
     private static object[] All() =>
     [
         PlatformServices.Social, PlatformServices.Ads, PlatformServices.Store, PlatformServices.Analytics,
-        PlatformServices.Attribution, PlatformServices.PushNotifications, PlatformServices.ShareSheet, PlatformServices.DeepLinks,
+        PlatformServices.Attribution, PlatformServices.PushNotifications, PlatformServices.PushMessaging, PlatformServices.ShareSheet, PlatformServices.DeepLinks,
     ];
 
     [Fact]
@@ -23,6 +23,6 @@ public sealed class PlatformServicesTests : GameTest
         Assert.All(All().Zip(before), pair => Assert.NotSame(pair.Second, pair.First));
         Assert.IsType<DesktopStore>(PlatformServices.Store);
         Assert.False(PlatformServices.Social.IsInitialized);
-        Assert.Null(PlatformServices.DeepLinks.InvitationLink);
+        Assert.Null(Assert.IsType<LocalDeepLinks>(PlatformServices.DeepLinks).PendingLink);
     }
 }
