@@ -211,6 +211,8 @@ public sealed class RoadTest(ITestOutputHelper output)
 
             // The ended life is listed on the continue screen, without its load button.
             Click(guest);
+            Next("Popup AuthWarningPopup shown");
+            Click(Point(Next("Popup button ContinueButton at ")));
             _window.SettledScreenshot();
             Click(guest); // Continue takes the guest choice's place
             Next("Screen ContinueGameScreen shown");
