@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using Emberkite.Engine;
+using Emberkite.Platform;
 
 namespace Emberkite.Bench;
 
 /// <summary>
 /// Rounds of the blackjack controller headless with every delay at 0, so a round runs within its calls:
-/// a scripted player bets, hits below 17 and stands. Managed memory is read before and after the run.
+/// a scripted player bets, hits below 17 and stands, every round's events through the three analytics
+/// back ends into their files. Managed memory is read before and after the run.
 /// Then the card table's screen in the real gameplay scene, mid-round: the frame time with her figure,
 /// the card room and the dealt hands.
 /// </summary>
@@ -25,9 +27,8 @@ internal static class BlackJackBench
         Player.SetCharacter(character);
         var partner = new BenchPartner();
 
-        // The analytics stand-ins buffer every event for a pool thread to write each second; the analytics
-        // bench measures them. Here each round's event is the one log line of analytics switched off.
-        if (!DebugController.IsAnalyticsDisabled) DebugController.ToggleAnalytics();
+        // Far more events a second than the files' writer drains: their buffer must stay bounded all the same.
+        Analytics.Init();
 
         var table = new GameObject("BlackJack");
         table.SetActive(false);
@@ -50,7 +51,11 @@ internal static class BlackJackBench
 
         Console.WriteLine($"blackjack: {Rounds / seconds:F0} rounds/s ({Rounds} rounds in {seconds:F2} s; goal: at least 50000)");
         Console.WriteLine($"  managed memory {before / 1024.0:F0} KiB before, {midway / 1024.0:F0} KiB midway, {after / 1024.0:F0} KiB after (goal: no growth)");
-        if (DebugController.IsAnalyticsDisabled) DebugController.ToggleAnalytics();
+        PlatformServices.Flush();
+        var files = new IEventFileOwner[] { (IEventFileOwner)PlatformServices.Social, (IEventFileOwner)PlatformServices.Analytics, (IEventFileOwner)PlatformServices.Attribution };
+        // The rounds' events reach no attribution: its file is never made.
+        var lines = files.Sum(f => f.File.FilePath is { } path && File.Exists(path) ? File.ReadLines(path).LongCount() : 0);
+        Console.WriteLine($"  analytics: {files.Sum(f => f.File.LinesWritten)} events logged, {lines} lines in the three files (goal: all of them)");
         loop.Shutdown();
         Directory.Delete(folder, recursive: true);
         RunScreen();
