@@ -59,7 +59,7 @@ internal static class DrawnUiBench
         loop.Shutdown();
 
         Console.WriteLine($"UI drawn (540x960 window): engine {engineFps:F0} fps, bare raylib loop {bareFps:F0} fps, "
-            + $"engine frame time {bareFps / engineFps:F2}x the bare loop's (goal: within 1.5x)");
+            + $"engine frame time {bareFps / engineFps:F2}x the bare loop's (goal: within 1.15x)");
     }
 
     private static double Frames(Action frame)

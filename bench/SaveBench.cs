@@ -39,7 +39,7 @@ internal static class SaveBench
         Console.WriteLine($"  write: {ms[1]:F3} ms; plain write {ms[2]:F3} ms; ratio {ms[1] / ms[2]:F2} (goal: <= 2)");
         Console.WriteLine($"    of which serialising {ms[0]:F3} ms, and the temporary file flushed to disk and moved {ms[3]:F3} ms");
         Console.WriteLine($"  durability: flushed and moved {ms[6]:F3} ms without the folder sync, {ms[3]:F3} ms with it (+{ms[3] - ms[6]:F3} ms); plain write {ms[2]:F3} ms");
-        Console.WriteLine($"  read:  {ms[4]:F3} ms; plain read {ms[5]:F3} ms; ratio {ms[4] / ms[5]:F2}");
+        Console.WriteLine($"  read:  {ms[4]:F3} ms; plain read {ms[5]:F3} ms; ratio {ms[4] / ms[5]:F2} (goal: under 0.15 ms)");
         Directory.Delete(folder, recursive: true);
     }
 

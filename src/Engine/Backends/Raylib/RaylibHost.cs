@@ -26,10 +26,13 @@ public sealed class RaylibHost : IHost
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(RaylibGraphics.DefaultFrameRate);
+        StartupTimeline.Mark("window");
         Clock = new RealClock();
         Graphics = new RaylibGraphics(font ?? Quietly(FontLocator.LoadDefault));
+        StartupTimeline.Mark("fonts");
         Input = new RaylibInput();
         Audio = audio ?? DefaultAudio();
+        StartupTimeline.Mark("audio");
     }
 
     public RaylibGraphics Graphics { get; }
