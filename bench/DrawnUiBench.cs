@@ -53,6 +53,7 @@ internal static class DrawnUiBench
         loop.StepFrames(30);
 
         var engineFps = Frames(() => loop.Step());
+        BenchShots.Save(host.Graphics, "ui-drawn");
         var scene = BareScene.Capture(canvas, host.Graphics);
         var bareFps = Frames(scene.Draw);
         scene.Unload();

@@ -28,6 +28,7 @@ internal static class StatsBench
         Until(loop, () => !SceneController.IsSwapping && UIController.IsOnMainScreen && !UIController.IsShowingScreen);
         Raylib_cs.Raylib.SetTargetFPS(0);
         var samples = SampleWithStatsWindowOpen(loop);
+        BenchShots.Save(GameLoop.Current!.Host.Graphics, "stats-drawn");
         Console.WriteLine(Invariant($"Gameplay frame with the stats window open (drawn, 540x960, software GL under Xvfb): median {samples[MeasuredFrames / 2]:F3} ms, ")
             + Invariant($"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms (goal: under 3 ms)"));
         DebugController.NoSmoothLoading = false;

@@ -174,13 +174,25 @@ public sealed class Text : Graphic, ISpriteAspectResolver
         var alpha = context.Alpha;
         var grey = Grey;
 
-        foreach (ref readonly var glyph in _layout.Glyphs)
+        var glyphs = _layout.Glyphs;
+        // The glyphs gather here and go to the backend in one call.
+        var run = System.Buffers.ArrayPool<GlyphDraw>.Shared.Rent(glyphs.Length);
+        var count = 0;
+        foreach (ref readonly var glyph in glyphs)
         {
             if (glyph.Codepoint is ' ' or '\u00A0') continue;
             var color = Resolve(glyph.Color, baseColor, tint, alpha, grey);
             if (color.A <= 0f) continue;
             var baseline = context.ToWindow(new Vector2(rect.XMin + glyph.X, rect.YMax - glyph.Y));
-            graphics.DrawGlyph(glyph.Codepoint, glyph.Weight, glyph.Size * pixelScale, baseline, color);
+            run[count++] = new GlyphDraw(glyph.Codepoint, glyph.Weight, glyph.Size * pixelScale, baseline, color);
+        }
+        try
+        {
+            if (count > 0) graphics.DrawGlyphs(run.AsSpan(0, count));
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<GlyphDraw>.Shared.Return(run);
         }
 
         foreach (ref readonly var placed in _layout.Sprites)

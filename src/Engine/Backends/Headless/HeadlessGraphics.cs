@@ -88,6 +88,13 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
         Batch(Font.Source(codepoint, weight).Path ?? "", (int)MathF.Round(pixelSize));
     }
 
+    public void DrawGlyphs(ReadOnlySpan<GlyphDraw> glyphs)
+    {
+        _drawCalls++;
+        _glyphs += glyphs.Length;
+        foreach (ref readonly var glyph in glyphs) Batch(Font.Source(glyph.Codepoint, glyph.Weight).Path ?? "", (int)MathF.Round(glyph.PixelSize));
+    }
+
     public void PushClip(RectF rect)
     {
         _clipDepth++;

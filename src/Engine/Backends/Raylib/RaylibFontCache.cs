@@ -1,6 +1,7 @@
 using Emberkite.Engine.Text;
 using Raylib_cs;
 using RlFont = Raylib_cs.Font;
+using RlRectangle = Raylib_cs.Rectangle;
 
 namespace Emberkite.Engine;
 
@@ -54,6 +55,56 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         var scale = drawSize / size;
         var position = new System.Numerics.Vector2(MathF.Round(baseline.X), MathF.Round(baseline.Y) - MathF.Round(atlas.BaselineOffset * scale));
         Raylib.DrawTextCodepoint(atlas.Font, codepoint, position, drawSize, tint);
+    }
+
+    /// <summary>
+    /// A label's glyphs as textured quads, each placed as <see cref="DrawGlyph"/> places it; consecutive
+    /// glyphs of one atlas go to the GPU as one draw. The atlas and glyph are found without a search per glyph.
+    /// </summary>
+    public unsafe void DrawGlyphs(ReadOnlySpan<GlyphDraw> glyphs)
+    {
+        string? openPath = null;
+        var openSize = 0;
+        Atlas? atlas = null;
+        foreach (ref readonly var glyph in glyphs)
+        {
+            if (glyph.PixelSize <= 0f || glyph.Color.A <= 0f) continue;
+            var (path, codepoint) = Metrics.Source(glyph.Codepoint, glyph.Weight);
+            var size = AtlasSize(glyph.PixelSize);
+            var index = -1;
+            if (path != null && atlas != null && size == openSize && (ReferenceEquals(path, openPath) || path == openPath))
+                index = atlas.IndexOf(codepoint);
+            if (atlas == null || index < 0)
+            {
+                atlas = path == null ? null : GetAtlas(path, size, codepoint);
+                openPath = path;
+                openSize = size;
+                if (atlas == null)
+                {
+                    DrawGlyph(glyph.Codepoint, glyph.Weight, glyph.PixelSize, glyph.Baseline, glyph.Color);
+                    continue;
+                }
+                index = atlas.IndexOf(codepoint);
+            }
+            atlas.LastUsedFrame = _frame;
+            // The same arithmetic as DrawGlyph and raylib's DrawTextCodepoint, so the pixels are the same.
+            var drawSize = size == MathF.Round(glyph.PixelSize) ? size : glyph.PixelSize;
+            var scale = drawSize / size;
+            var x = MathF.Round(glyph.Baseline.X);
+            var y = MathF.Round(glyph.Baseline.Y) - MathF.Round(atlas.BaselineOffset * scale);
+            var font = atlas.Font;
+            var scaleFactor = drawSize / font.BaseSize;
+            var info = font.Glyphs[index];
+            var rec = font.Recs[index];
+            float padding = font.GlyphPadding;
+            var destination = new RlRectangle(
+                x + info.OffsetX * scaleFactor - padding * scaleFactor,
+                y + info.OffsetY * scaleFactor - padding * scaleFactor,
+                (rec.Width + 2f * padding) * scaleFactor,
+                (rec.Height + 2f * padding) * scaleFactor);
+            var source = new RlRectangle(rec.X - padding, rec.Y - padding, rec.Width + 2f * padding, rec.Height + 2f * padding);
+            Raylib.DrawTexturePro(font.Texture, source, destination, System.Numerics.Vector2.Zero, 0f, RaylibConvert.ToRaylib(glyph.Color));
+        }
     }
 
     /// <summary>Frees atlases not drawn recently once there are many; once per frame.</summary>
@@ -133,11 +184,31 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         return (int)(ascender * scale);
     }
 
-    private sealed class Atlas(RlFont font, int baselineOffset)
+    private sealed unsafe class Atlas
     {
-        public RlFont Font { get; } = font;
+        // The font's glyph values in its order: the codepoints it was loaded with, ascending.
+        private readonly int[] _codepoints;
+        private readonly bool _sorted;
 
-        public int BaselineOffset { get; } = baselineOffset;
+        public Atlas(RlFont font, int baselineOffset)
+        {
+            Font = font;
+            BaselineOffset = baselineOffset;
+            _codepoints = new int[font.GlyphCount];
+            for (var i = 0; i < _codepoints.Length; i++) _codepoints[i] = font.Glyphs[i].Value;
+            _sorted = _codepoints.AsSpan().SequenceEqual(_codepoints.Order().ToArray());
+        }
+
+        public RlFont Font { get; }
+
+        /// <summary>The glyph's index in the font, or -1 when the atlas lacks it.</summary>
+        public int IndexOf(int codepoint)
+        {
+            var index = _sorted ? Array.BinarySearch(_codepoints, codepoint) : Array.IndexOf(_codepoints, codepoint);
+            return index >= 0 ? index : -1;
+        }
+
+        public int BaselineOffset { get; }
 
         public long LastUsedFrame { get; set; }
     }

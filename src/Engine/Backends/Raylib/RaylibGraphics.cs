@@ -93,6 +93,8 @@ public sealed class RaylibGraphics : IGraphics
         _fonts.DrawGlyph(codepoint, weight, pixelSize, baseline, color);
     }
 
+    public void DrawGlyphs(ReadOnlySpan<GlyphDraw> glyphs) => _fonts.DrawGlyphs(glyphs);
+
     public void DrawTriangleFan(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         if (points.Length < 3 || uvs.Length < points.Length || tint.A <= 0f) return;
