@@ -75,6 +75,13 @@ public class Image : Graphic
         }
     }
 
+    // Every kind of image draws inside its rectangle.
+    internal override bool TryGetDrawBounds(out RectF bounds)
+    {
+        bounds = RectTransform.Rect;
+        return true;
+    }
+
     private void DrawSimple(IGraphics graphics, RectF window, RectF source, Color color)
     {
         if (_sprite == null) graphics.FillRect(window, color);

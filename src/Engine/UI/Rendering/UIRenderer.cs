@@ -2,17 +2,25 @@ using System.Numerics;
 
 namespace Emberkite.Engine.UI;
 
-/// <summary>Draws every enabled canvas in sorting order, walking each tree with alpha, clips and matrices.</summary>
+/// <summary>
+/// Draws every enabled canvas in sorting order, walking each tree with alpha, clips and matrices. A graphic
+/// wholly outside the window or the clip around it is not drawn, nor is anything under a clip that leaves no room.
+/// </summary>
 public static class UIRenderer
 {
+    /// <summary>A pixel of slack around the tests, for the rounding of clips to whole pixels.</summary>
+    private const float CullMargin = 1f;
+
     /// <summary>Graphics drawn in the last frame; the bench and tests read it.</summary>
     public static int LastDrawnGraphics { get; private set; }
 
     private static int _drawn;
+    private static RectF _visible;
 
     public static void Render(IGraphics graphics)
     {
         _drawn = 0;
+        _visible = new RectF(0, 0, graphics.Width, graphics.Height);
         var canvases = Canvas.Active;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -49,12 +57,25 @@ public static class UIRenderer
         if (alpha <= 0f) return;
 
         var context = new UIDrawContext(graphics, mapping, world, alpha);
-        if (graphic != null && (clip is not Mask { ShowMaskGraphic: false }))
+        if (graphic != null && (clip is not Mask { ShowMaskGraphic: false }) && IsVisible(graphic, context))
         {
             graphic.Draw(context);
             _drawn++;
         }
-        if (clip != null && node is RectTransform clipRect) graphics.PushClip(context.ToWindowRect(clipRect.Rect));
+        var outer = _visible;
+        var clipped = clip != null && node is RectTransform;
+        if (clipped)
+        {
+            var window = context.ToWindowRect(((RectTransform)node).Rect);
+            _visible = _visible.Intersect(window);
+            // Nothing below can show through a clip with no room left.
+            if (_visible.Width <= 0f || _visible.Height <= 0f)
+            {
+                _visible = outer;
+                return;
+            }
+            graphics.PushClip(window);
+        }
 
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
@@ -64,6 +85,23 @@ public static class UIRenderer
             DrawNode(graphics, mapping, child, child.LocalMatrix * world, alpha);
         }
 
-        if (clip != null) graphics.PopClip();
+        if (clipped)
+        {
+            graphics.PopClip();
+            _visible = outer;
+        }
+    }
+
+    /// <summary>Whether the graphic may put a pixel inside the window and the clips around it.</summary>
+    private static bool IsVisible(Graphic graphic, in UIDrawContext context)
+    {
+        if (!graphic.TryGetDrawBounds(out var local)) return true;
+        var a = context.ToWindow(new Vector2(local.XMin, local.YMin));
+        var b = context.ToWindow(new Vector2(local.XMax, local.YMin));
+        var c = context.ToWindow(new Vector2(local.XMin, local.YMax));
+        var d = context.ToWindow(new Vector2(local.XMax, local.YMax));
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)) - new Vector2(CullMargin);
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) + new Vector2(CullMargin);
+        return RectF.FromMinMax(min, max).Overlaps(_visible);
     }
 }
