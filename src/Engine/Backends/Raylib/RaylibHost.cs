@@ -25,6 +25,7 @@ public sealed class RaylibHost : IHost
         OpenWindow(Math.Max(width, MinWidth), Math.Max(height, MinHeight), title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        PresentPlainFrame();
         Raylib.SetTargetFPS(RaylibGraphics.DefaultFrameRate);
         StartupTimeline.Mark("window");
         Clock = new RealClock();
@@ -86,6 +87,19 @@ public sealed class RaylibHost : IHost
             Environment.CurrentDirectory = previous;
         }
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Cannot open a window (is a display available?)");
+    }
+
+    /// <summary>
+    /// Software GL (Mesa's llvmpipe under Xvfb, as here) draws every later frame about two and a half times
+    /// slower when the first frame the window presents came through an offscreen target, as the graphics'
+    /// frames do; one black frame straight to the window first keeps it fast. Before any frame rate is set,
+    /// so it waits for nothing, and black, as the window is before anything is drawn.
+    /// </summary>
+    private static void PresentPlainFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
     }
 
     private static IAudioBackend DefaultAudio() => new RaylibAudioBackend();
