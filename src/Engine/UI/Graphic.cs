@@ -61,10 +61,10 @@ public abstract class Graphic : Behaviour, ILayoutElement
     internal abstract void Draw(in UIDrawContext context);
 
     /// <summary>
-    /// A local rectangle that holds everything <see cref="Draw"/> puts on screen, so the renderer can skip
+    /// A local rectangle that holds everything <see cref="Draw"/> puts on screen given the graphic's rectangle, so the renderer can skip
     /// a graphic a clip hides; false (the default) when it cannot be told and the graphic is always drawn.
     /// </summary>
-    internal virtual bool TryGetDrawBounds(out RectF bounds)
+    internal virtual bool TryGetDrawBounds(in RectF rect, out RectF bounds)
     {
         bounds = default;
         return false;

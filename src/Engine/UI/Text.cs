@@ -169,7 +169,7 @@ public sealed class Text : Graphic, ISpriteAspectResolver
     {
         if (_content.Length == 0) return;
         var baseColor = FinalColorUntinted();
-        var rect = RectTransform.Rect;
+        var rect = context.Rect;
         EnsureLayout(rect.Width, rect.Height);
         var graphics = context.Graphics;
         var pixelScale = context.Mapping.Scale * context.WorldScale;
@@ -214,9 +214,8 @@ public sealed class Text : Graphic, ISpriteAspectResolver
 
     // The rectangle and every glyph and sprite of the layout, with a margin of two font sizes for
     // glyph outlines that reach beyond their advance, above the ascent or below the descent.
-    internal override bool TryGetDrawBounds(out RectF bounds)
+    internal override bool TryGetDrawBounds(in RectF rect, out RectF bounds)
     {
-        var rect = RectTransform.Rect;
         EnsureLayout(rect.Width, rect.Height);
         if (_boundsVersion != _layoutVersion || _boundsSize != _layoutSize)
         {

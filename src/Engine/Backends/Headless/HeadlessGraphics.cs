@@ -25,7 +25,8 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
 
     /// <summary>
     /// Draws a batching backend issues for the last finished frame: a new one each time the texture
-    /// drawn from (a glyph's atlas is its file and pixel size) or the clip changes.
+    /// drawn from (a glyph's atlas is its file and pixel size) or the clip changes; a fill right after
+    /// text joins the text's draw, as the raylib backend draws it from the atlas.
     /// </summary>
     public int Batches { get; private set; }
 
@@ -59,7 +60,8 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
     public void FillRect(RectF rect, Color color)
     {
         _drawCalls++;
-        Batch(Texture2D.White, 0);
+        // A fill right after text draws from the white corner of the glyphs' atlas, in the same draw.
+        if (_batchTexture is not string) Batch(Texture2D.White, 0);
     }
 
     public void DrawTexture(Texture2D texture, RectF source, RectF destination, Vector2 origin, float rotation, Color tint)

@@ -22,6 +22,7 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
     private const int IdleFramesBeforeEviction = 120;
 
     private readonly Dictionary<(string Path, int Size), Atlas> _atlases = [];
+    private readonly Dictionary<uint, Atlas> _byTexture = [];
     private readonly Dictionary<string, SortedSet<int>> _codepoints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (int Ascender, int Descender)?> _verticalMetrics = [];
     private bool _warned;
@@ -30,6 +31,29 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
     public IFontMetrics Metrics { get; } = metrics;
 
     public int Count => _atlases.Count;
+
+    /// <summary>The atlas texture the last glyph drawn came from; 0 after raylib's own font or none.</summary>
+    public uint LastTexture { get; private set; }
+
+    /// <summary>Called with an atlas texture's id just before it is freed.</summary>
+    public Action<uint>? Unloading { get; set; }
+
+    /// <summary>
+    /// raylib leaves a 3x3 white square in the bottom-right corner of every atlas it makes, for shapes to
+    /// draw from the same texture as text; the inner texel is white wherever a bilinear sample inside it lands.
+    /// </summary>
+    public bool TryGetWhiteTexel(uint texture, out Raylib_cs.Texture2D atlasTexture, out RlRectangle source)
+    {
+        if (texture != 0 && _whiteCorner.Value && _byTexture.TryGetValue(texture, out var atlas))
+        {
+            atlasTexture = atlas.Font.Texture;
+            source = new RlRectangle(atlasTexture.Width - 2, atlasTexture.Height - 2, 1, 1);
+            return true;
+        }
+        atlasTexture = default;
+        source = default;
+        return false;
+    }
 
     public static int AtlasSize(float pixelSize) => Math.Clamp((int)MathF.Round(pixelSize), MinPixelSize, MaxPixelSize);
 
@@ -47,6 +71,7 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
             // raylib's built-in bitmap font draws from the line top; place that top where the layout expects it.
             var top = new System.Numerics.Vector2(MathF.Round(baseline.X), MathF.Round(baseline.Y - Metrics.Ascent(pixelSize)));
             Raylib.DrawTextCodepoint(Raylib.GetFontDefault(), codepoint, top, MathF.Max(1f, MathF.Round(pixelSize)), tint);
+            LastTexture = 0;
             return;
         }
         atlas.LastUsedFrame = _frame;
@@ -55,6 +80,7 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         var scale = drawSize / size;
         var position = new System.Numerics.Vector2(MathF.Round(baseline.X), MathF.Round(baseline.Y) - MathF.Round(atlas.BaselineOffset * scale));
         Raylib.DrawTextCodepoint(atlas.Font, codepoint, position, drawSize, tint);
+        LastTexture = atlas.Font.Texture.Id;
     }
 
     /// <summary>
@@ -104,6 +130,7 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
                 (rec.Height + 2f * padding) * scaleFactor);
             var source = new RlRectangle(rec.X - padding, rec.Y - padding, rec.Width + 2f * padding, rec.Height + 2f * padding);
             Raylib.DrawTexturePro(font.Texture, source, destination, System.Numerics.Vector2.Zero, 0f, RaylibConvert.ToRaylib(glyph.Color));
+            LastTexture = font.Texture.Id;
         }
     }
 
@@ -115,14 +142,14 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         foreach (var (key, atlas) in _atlases.ToArray())
         {
             if (_frame - atlas.LastUsedFrame < IdleFramesBeforeEviction) continue;
-            Raylib.UnloadFont(atlas.Font);
+            Unload(atlas);
             _atlases.Remove(key);
         }
     }
 
     public void Clear()
     {
-        foreach (var atlas in _atlases.Values) Raylib.UnloadFont(atlas.Font);
+        foreach (var atlas in _atlases.Values) Unload(atlas);
         _atlases.Clear();
     }
 
@@ -147,7 +174,53 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         atlas = new Atlas(font, BaselineOffset(path, size));
         _atlases[(path, size)] = atlas;
+        _byTexture[font.Texture.Id] = atlas;
         return atlas;
+    }
+
+    private void Unload(Atlas atlas)
+    {
+        var id = atlas.Font.Texture.Id;
+        Unloading?.Invoke(id);
+        if (LastTexture == id) LastTexture = 0;
+        _byTexture.Remove(id);
+        Raylib.UnloadFont(atlas.Font);
+    }
+
+    private static readonly Lazy<bool> _whiteCorner = new(AtlasHasWhiteCorner);
+
+    /// <summary>Whether this raylib's atlases carry the white corner: a tiny atlas made the same way is looked at once.</summary>
+    private static unsafe bool AtlasHasWhiteCorner()
+    {
+        var path = FontLocator.FindRegular();
+        if (path == null) return false;
+        var data = File.ReadAllBytes(path);
+        int[] codepoints = ['A', 'B', '?'];
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* points = codepoints)
+            glyphs = Raylib.LoadFontData(bytes, data.Length, 16, points, codepoints.Length, FontType.Default);
+        if (glyphs == null) return false;
+        RlRectangle* recs = null;
+        var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, 16, 4, 0);
+        try
+        {
+            if (image.Data == null || image.Format != PixelFormat.UncompressedGrayAlpha) return false;
+            var pixels = (byte*)image.Data;
+            for (var y = image.Height - 3; y < image.Height; y++)
+                for (var x = image.Width - 3; x < image.Width; x++)
+                {
+                    var at = (y * image.Width + x) * 2;
+                    if (pixels[at] != 255 || pixels[at + 1] != 255) return false;
+                }
+            return true;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+            if (recs != null) Raylib.MemFree(recs);
+            Raylib.UnloadFontData(glyphs, codepoints.Length);
+        }
     }
 
     private void Forget(string path)
@@ -155,7 +228,7 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         foreach (var (key, atlas) in _atlases.ToArray())
         {
             if (key.Path != path) continue;
-            Raylib.UnloadFont(atlas.Font);
+            Unload(atlas);
             _atlases.Remove(key);
         }
     }

@@ -28,12 +28,13 @@ public static class UIRenderer
             if (!canvas.IsActiveAndEnabled || canvas.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() != null) continue;
             var mapping = canvas.Mapping(graphics);
             var root = canvas.RectTransform;
-            DrawNode(graphics, mapping, root, root.LocalMatrix, 1f);
+            DrawNode(graphics, mapping, root, root.LocalMatrix, root.Rect, 1f);
         }
         LastDrawnGraphics = _drawn;
     }
 
-    private static void DrawNode(IGraphics graphics, CanvasMapping mapping, Transform node, Matrix3x2 world, float alpha)
+    /// <param name="rect">The node's rectangle (empty for a node that has none), handed down so no node asks its parents again.</param>
+    private static void DrawNode(IGraphics graphics, CanvasMapping mapping, Transform node, Matrix3x2 world, RectF rect, float alpha)
     {
         var gameObject = node.GameObject;
         Graphic? graphic = null;
@@ -56,7 +57,7 @@ public static class UIRenderer
         }
         if (alpha <= 0f) return;
 
-        var context = new UIDrawContext(graphics, mapping, world, alpha);
+        var context = new UIDrawContext(graphics, mapping, world, alpha) { Rect = rect };
         if (graphic != null && (clip is not Mask { ShowMaskGraphic: false }) && IsVisible(graphic, context))
         {
             graphic.Draw(context);
@@ -66,7 +67,7 @@ public static class UIRenderer
         var clipped = clip != null && node is RectTransform;
         if (clipped)
         {
-            var window = context.ToWindowRect(((RectTransform)node).Rect);
+            var window = context.ToWindowRect(rect);
             _visible = _visible.Intersect(window);
             // Nothing below can show through a clip with no room left.
             if (_visible.Width <= 0f || _visible.Height <= 0f)
@@ -82,7 +83,9 @@ public static class UIRenderer
         {
             var child = children[i];
             if (!child.GameObject.ActiveInHierarchy) continue;
-            DrawNode(graphics, mapping, child, child.LocalMatrix * world, alpha);
+            if (child is RectTransform childRect)
+                DrawNode(graphics, mapping, child, childRect.LocalMatrixWithin(rect) * world, childRect.RectWithin(rect), alpha);
+            else DrawNode(graphics, mapping, child, child.LocalMatrix * world, default, alpha);
         }
 
         if (clipped)
@@ -95,7 +98,7 @@ public static class UIRenderer
     /// <summary>Whether the graphic may put a pixel inside the window and the clips around it.</summary>
     private static bool IsVisible(Graphic graphic, in UIDrawContext context)
     {
-        if (!graphic.TryGetDrawBounds(out var local)) return true;
+        if (!graphic.TryGetDrawBounds(context.Rect, out var local)) return true;
         var a = context.ToWindow(new Vector2(local.XMin, local.YMin));
         var b = context.ToWindow(new Vector2(local.XMax, local.YMin));
         var c = context.ToWindow(new Vector2(local.XMin, local.YMax));
