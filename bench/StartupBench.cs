@@ -25,7 +25,9 @@ internal static class StartupBench
 
     public static void Run()
     {
-        var player = Program("Emberkite.Desktop");
+        // Another build of the program can be timed the same way, e.g. a published one.
+        var other = Environment.GetEnvironmentVariable("EMBERKITE_BENCH_PLAYER");
+        var player = !string.IsNullOrEmpty(other) ? ("dotnet", other) : PlayedBuild() is { } played ? ("dotnet", played) : Program("Emberkite.Desktop");
         var bench = Program("Emberkite.Bench");
         if (player == null || bench == null)
         {
@@ -83,6 +85,21 @@ internal static class StartupBench
             previous = phase;
         }
         return string.Join(", ", parts);
+    }
+
+    /// <summary>
+    /// The desktop project's own Release build, which tools/play starts (compiled ahead of time; the copy
+    /// beside the bench is not), when the bench runs from its place in the repository.
+    /// </summary>
+    private static string? PlayedBuild()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (!File.Exists(Path.Combine(folder.FullName, "Emberkite.slnx"))) continue;
+            var dll = Path.Combine(folder.FullName, "src", "Desktop", "bin", "Release", "net10.0", "Emberkite.Desktop.dll");
+            return File.Exists(dll) ? dll : null;
+        }
+        return null;
     }
 
     /// <summary>The program's dll beside the bench, started through the dotnet host as tools/play starts the game.</summary>
