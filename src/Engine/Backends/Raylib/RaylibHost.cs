@@ -19,6 +19,7 @@ public sealed class RaylibHost : IHost
     /// <param name="font">The metrics layout measures with; by default the shared system font.</param>
     public RaylibHost(int width = DefaultWidth, int height = DefaultHeight, string title = "Emberkite", IAudioBackend? audio = null, IFontMetrics? font = null)
     {
+        if (font == null) FontLocator.FindDefaultFilesAhead();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No vsync hint: a virtual display never signals it; SetTargetFPS paces frames instead.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
