@@ -155,16 +155,32 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
 
     private Atlas? GetAtlas(string path, int size, int codepoint)
     {
+        var own = path == Metrics.RegularPath || path == Metrics.BoldPath;
         if (!_codepoints.TryGetValue(path, out var set))
         {
-            // The game's own files start with the whole drawn set; fallbacks with what is asked of them.
-            set = path == Metrics.RegularPath || path == Metrics.BoldPath ? [.. FontCharacterSet.Codepoints] : [];
+            // The game's own files start with printable ASCII and take the rest of the drawn set a block at a
+            // time as text needs it; fallbacks start with what is asked of them. A glyph's pixels do not depend
+            // on what else its atlas holds, and fewer glyphs rasterize sooner and take less memory.
+            set = own ? [.. FontCharacterSet.Codepoints.Where(static c => c <= '~')] : [];
             _codepoints[path] = set;
         }
-        if (set.Add(codepoint)) Forget(path);
+        if (!set.Contains(codepoint))
+        {
+            if (own) AddBlock(set, codepoint);
+            else set.Add(codepoint);
+            Forget(path);
+        }
         if (_atlases.TryGetValue((path, size), out var atlas)) return atlas;
         var codepoints = set.ToArray();
         var font = RaylibHost.Quietly(() => Raylib.LoadFontEx(path, size, codepoints, codepoints.Length));
+        if (own && CornerTaken(font) && codepoints.Length < FontCharacterSet.Codepoints.Length)
+        {
+            // raylib paints its white square over whatever lies in the corner: then the whole drawn set, as ever.
+            Raylib.UnloadFont(font);
+            set.UnionWith(FontCharacterSet.Codepoints);
+            codepoints = set.ToArray();
+            font = RaylibHost.Quietly(() => Raylib.LoadFontEx(path, size, codepoints, codepoints.Length));
+        }
         if (font.GlyphCount == 0 || font.Texture.Id == 0)
         {
             if (!_warned) Debug.LogWarning($"Cannot rasterize font {path}; drawing text with raylib's default font");
@@ -176,6 +192,37 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         _atlases[(path, size)] = atlas;
         _byTexture[font.Texture.Id] = atlas;
         return atlas;
+    }
+
+    /// <summary>The run of consecutive codepoints of the drawn set around one (just the one outside it).</summary>
+    private static void AddBlock(SortedSet<int> set, int codepoint)
+    {
+        var all = FontCharacterSet.Codepoints;
+        var index = Array.BinarySearch(all, codepoint);
+        if (index < 0)
+        {
+            set.Add(codepoint);
+            return;
+        }
+        var first = index;
+        while (first > 0 && all[first - 1] == all[first] - 1) first--;
+        var last = index;
+        while (last < all.Length - 1 && all[last + 1] == all[last] + 1) last++;
+        for (var i = first; i <= last; i++) set.Add(all[i]);
+    }
+
+    /// <summary>Whether a glyph, with its padding, reaches into the 3x3 square raylib whitens in the atlas's corner.</summary>
+    private static unsafe bool CornerTaken(RlFont font)
+    {
+        if (font.Texture.Id == 0) return false;
+        var corner = new RectF(font.Texture.Width - 3, font.Texture.Height - 3, 3, 3);
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            var rec = font.Recs[i];
+            var padded = new RectF(rec.X - font.GlyphPadding, rec.Y - font.GlyphPadding, rec.Width + 2 * font.GlyphPadding, rec.Height + 2 * font.GlyphPadding);
+            if (padded.Overlaps(corner)) return true;
+        }
+        return false;
     }
 
     private void Unload(Atlas atlas)
