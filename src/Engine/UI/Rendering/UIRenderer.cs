@@ -99,6 +99,13 @@ public static class UIRenderer
     private static bool IsVisible(Graphic graphic, in UIDrawContext context)
     {
         if (!graphic.TryGetDrawBounds(context.Rect, out var local)) return true;
+        var world = context.World;
+        if (MathF.Abs(world.M12) < 1e-5f && MathF.Abs(world.M21) < 1e-5f)
+        {
+            // Unrotated: two opposite corners bound it.
+            var window = context.Mapping.ToWindowRect(Vector2.Transform(local.Min, world), Vector2.Transform(local.Max, world));
+            return new RectF(window.X - CullMargin, window.Y - CullMargin, window.Width + 2f * CullMargin, window.Height + 2f * CullMargin).Overlaps(_visible);
+        }
         var a = context.ToWindow(new Vector2(local.XMin, local.YMin));
         var b = context.ToWindow(new Vector2(local.XMax, local.YMin));
         var c = context.ToWindow(new Vector2(local.XMin, local.YMax));
