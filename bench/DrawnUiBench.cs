@@ -14,7 +14,8 @@ namespace Emberkite.Bench;
 /// </summary>
 internal static class DrawnUiBench
 {
-    private const double Seconds = 4;
+    private const double Seconds = 8;
+    private const int Rounds = 16;
 
     /// <summary>Runs a drawn bench in this process when a display exists, else again under a virtual X server.</summary>
     public static void RunUnderDisplay(string mode = "ui-drawn", Action? inProcess = null)
@@ -52,26 +53,43 @@ internal static class DrawnUiBench
         Raylib.SetTargetFPS(0);
         loop.StepFrames(30);
 
-        var engineFps = Frames(() => loop.Step());
         var scene = BareScene.Capture(canvas, host.Graphics);
-        var bareFps = Frames(scene.Draw);
+        Frames(() => loop.Step(), 0.5);
+        BenchShots.Save(host.Graphics, "ui-drawn");
+        Frames(scene.Draw, 0.5);
+        // Short turns, one after the other, so a busy moment of the machine falls on both alike.
+        var engine = new List<double>();
+        var bare = new List<double>();
+        var ratios = new List<double>();
+        for (var round = 0; round < Rounds; round++)
+        {
+            engine.Add(Frames(() => loop.Step(), Seconds / Rounds));
+            bare.Add(Frames(scene.Draw, Seconds / Rounds));
+            ratios.Add(bare[^1] / engine[^1]);
+        }
         scene.Unload();
         loop.Shutdown();
 
-        Console.WriteLine($"UI drawn (540x960 window): engine {engineFps:F0} fps, bare raylib loop {bareFps:F0} fps, "
-            + $"engine frame time {bareFps / engineFps:F2}x the bare loop's (goal: within 1.5x)");
+        Console.WriteLine($"UI drawn (540x960 window, {Rounds} turns each): engine {Median(engine):F0} fps, bare raylib loop {Median(bare):F0} fps, "
+            + $"engine frame time {Median(ratios):F2}x the bare loop's, median of the turns (goal: within 1.15x)");
     }
 
-    private static double Frames(Action frame)
+    private static double Frames(Action frame, double seconds)
     {
         var watch = Stopwatch.StartNew();
         var frames = 0;
-        while (watch.Elapsed.TotalSeconds < Seconds)
+        while (watch.Elapsed.TotalSeconds < seconds)
         {
             frame();
             frames++;
         }
         return frames / watch.Elapsed.TotalSeconds;
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
     /// <summary>The tree's rectangles and texts as plain raylib calls, with fonts rasterized at the same pixel sizes.</summary>

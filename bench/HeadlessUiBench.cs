@@ -20,14 +20,15 @@ internal static class HeadlessUiBench
         var changing = canvas.GameObject.GetComponentsInChildren<Text>()[0];
 
         Console.WriteLine($"UI headless: {nodes} nodes, {BenchTree.Rows * BenchTree.Columns * 3} labels");
-        Measure(loop, "still frame", null);
+        Measure(loop, "still frame", null, "< 1 ms, 0 bytes");
         var counter = 0;
-        Measure(loop, "one label changes per frame", () => changing.Content = (counter++ % 100).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Console.WriteLine($"  draw calls per frame: {host.Graphics.DrawCalls} ({host.Graphics.Glyphs} glyphs)");
+        Measure(loop, "one label changes per frame", () => changing.Content = (counter++ % 100).ToString(System.Globalization.CultureInfo.InvariantCulture), "< 0.3 ms, 0 bytes");
+        Console.WriteLine($"  draw calls per frame: {host.Graphics.DrawCalls} to the backend ({host.Graphics.Glyphs} of them glyphs), "
+            + $"{host.Graphics.Batches} draws after batching, one per change of texture or clip (goal: one call per texture change, glyphs batched)");
         loop.Shutdown();
     }
 
-    private static void Measure(GameLoop loop, string name, Action? perFrame)
+    private static void Measure(GameLoop loop, string name, Action? perFrame, string goal)
     {
         for (var i = 0; i < WarmUp; i++)
         {
@@ -44,6 +45,6 @@ internal static class HeadlessUiBench
             stats.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)Frames;
-        Console.WriteLine($"  {name}: mean {stats.Mean:F3} ms, p99 {stats.Percentile(99):F3} ms, {allocated:F0} bytes allocated per frame (goals: < 1 ms, 0 bytes)");
+        Console.WriteLine($"  {name}: mean {stats.Mean:F3} ms, p99 {stats.Percentile(99):F3} ms, {allocated:F0} bytes allocated per frame (goal: {goal})");
     }
 }

@@ -57,6 +57,7 @@ internal static class MessengerBench
         EnterChat(loop);
         Raylib_cs.Raylib.SetTargetFPS(0);
         var (samples, _) = SampleScrolling(loop);
+        BenchShots.Save(GameLoop.Current!.Host.Graphics, "messenger-drawn");
         Console.WriteLine(Invariant($"Messenger frame scrolling a {Bubbles}-bubble chat (drawn, 540x960, software GL under Xvfb): median {samples[MeasuredFrames / 2]:F3} ms, ")
             + Invariant($"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms, worst {samples[^1]:F3} ms"));
         DebugController.NoSmoothLoading = false;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Emberkite.Bench;
 
-// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online|sharing]
+// Prints figures; it times nothing against a threshold. Run: dotnet run --project bench -c Release [-- goals|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online|sharing]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var which = args.Length > 0 ? args[0] : "all";
@@ -9,6 +9,9 @@ Emberkite.Engine.Debug.WriteToConsole = false;
 
 switch (which)
 {
+    case "bare-window":
+        BareWindow.Run();
+        break;
     case "ui":
         HeadlessUiBench.Run();
         break;
@@ -72,6 +75,15 @@ switch (which)
     case "online":
         OnlineBench.Run();
         break;
+    case "goals":
+        // The figures the engine's speed goals are about, in one run.
+        HeadlessUiBench.Run();
+        DrawnUiBench.RunUnderDisplay();
+        DrawnUiBench.RunUnderDisplay("stats-drawn", StatsBench.RunDrawn);
+        DrawnUiBench.RunUnderDisplay("messenger-drawn", MessengerBench.RunDrawn);
+        SaveBench.Run();
+        StartupBench.Run();
+        break;
     case "all":
         HeadlessUiBench.Run();
         SaveBench.Run();
@@ -95,7 +107,7 @@ switch (which)
         OnlineBench.Run();
         break;
     default:
-        Console.Error.WriteLine("usage: Emberkite.Bench [all|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online|sharing]");
+        Console.Error.WriteLine("usage: Emberkite.Bench [all|goals|ui|ui-drawn|save|simulation|startup|swap|stats|stats-drawn|story|server|blackjack|messenger|messenger-drawn|analytics|figure|figure-drawn|cutscene|console|cutscene-memory|online|sharing]");
         return 2;
 }
 return 0;

@@ -29,8 +29,15 @@ internal static class SaveBench
         Action durable = () => AtomicFile.WriteAllBytes(plainPath, bytes);
         Action unsynced = () => AtomicFile.WriteAllBytes(plainPath, bytes, syncDirectory: false);
         Action read = () => manager.Read();
+        Action parse = () => SaveJson.FromUtf8(bytes);
+        // What any reader of this JSON pays: every token of the file read once, nothing built.
+        Action tokens = () =>
+        {
+            var reader = new System.Text.Json.Utf8JsonReader(bytes);
+            while (reader.Read()) { }
+        };
         Action plainRead = () => File.ReadAllBytes(plainPath);
-        Action[] all = [serialise, write, plainWrite, durable, read, plainRead, unsynced];
+        Action[] all = [serialise, write, plainWrite, durable, read, plainRead, unsynced, parse, tokens];
         for (var i = 0; i < WarmUp; i++)
         {
             foreach (var action in all) action();
@@ -39,7 +46,8 @@ internal static class SaveBench
         Console.WriteLine($"  write: {ms[1]:F3} ms; plain write {ms[2]:F3} ms; ratio {ms[1] / ms[2]:F2} (goal: <= 2)");
         Console.WriteLine($"    of which serialising {ms[0]:F3} ms, and the temporary file flushed to disk and moved {ms[3]:F3} ms");
         Console.WriteLine($"  durability: flushed and moved {ms[6]:F3} ms without the folder sync, {ms[3]:F3} ms with it (+{ms[3] - ms[6]:F3} ms); plain write {ms[2]:F3} ms");
-        Console.WriteLine($"  read:  {ms[4]:F3} ms; plain read {ms[5]:F3} ms; ratio {ms[4] / ms[5]:F2}");
+        Console.WriteLine($"  read:  {ms[4]:F3} ms; plain read {ms[5]:F3} ms; ratio {ms[4] / ms[5]:F2} (goal: under 0.15 ms)");
+        Console.WriteLine($"    of which parsing {ms[7]:F3} ms through the generated contracts; the JSON reader alone over the file takes {ms[8]:F3} ms");
         Directory.Delete(folder, recursive: true);
     }
 

@@ -18,7 +18,8 @@ internal static class StatsBench
     {
         var folder = Directory.CreateTempSubdirectory("emberkite-bench-stats-").FullName;
         Application.PersistentDataPath = folder;
-        var loop = GameLoop.Start(new RaylibHost(540, 960, "Emberkite bench"));
+        var host = new RecordingHost(new RaylibHost(540, 960, "Emberkite bench"));
+        var loop = GameLoop.Start(host);
         Raylib_cs.Raylib.SetTargetFPS(0);
         PlayerPrefs.SetInt(Consent.ExistKey, 1);
         DebugController.NoSmoothLoading = true;
@@ -28,8 +29,15 @@ internal static class StatsBench
         Until(loop, () => !SceneController.IsSwapping && UIController.IsOnMainScreen && !UIController.IsShowingScreen);
         Raylib_cs.Raylib.SetTargetFPS(0);
         var samples = SampleWithStatsWindowOpen(loop);
+        BenchShots.Save(GameLoop.Current!.Host.Graphics, "stats-drawn");
+        host.Graphics.Recording = true;
+        loop.Step();
+        var replayed = new double[MeasuredFrames];
+        for (var i = 0; i < MeasuredFrames; i++) replayed[i] = host.Graphics.Replay();
+        Array.Sort(replayed);
         Console.WriteLine(Invariant($"Gameplay frame with the stats window open (drawn, 540x960, software GL under Xvfb): median {samples[MeasuredFrames / 2]:F3} ms, ")
-            + Invariant($"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms"));
+            + Invariant($"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms (goal: under 3 ms)"));
+        Console.WriteLine(Invariant($"  the same frame's {host.Graphics.Count} draw calls replayed straight to the window's graphics: median {replayed[MeasuredFrames / 2]:F3} ms"));
         DebugController.NoSmoothLoading = false;
         loop.Shutdown();
         Directory.Delete(folder, recursive: true);

@@ -25,6 +25,7 @@ public static class DesktopProgram
     /// </returns>
     public static int Run(string[] args)
     {
+        StartupTimeline.Mark("runtime");
         DesktopOptions options;
         try
         {
@@ -114,6 +115,7 @@ public static class DesktopProgram
                 Emberkite.Platform.PlatformServices.DeepLinks = new Emberkite.Platform.LocalDeepLinks(options.Invite);
                 // What the phone engine did at launch: the kernel, the first scene, then the after-load hooks.
                 EngineStart.Run();
+                StartupTimeline.Mark("first scene");
                 QuitPrompt.Attach();
                 reporter = new StartupReporter(host.Graphics, logButtons: Application.IsDebugBuild);
                 if (options.Story != null) story = new DevStoryStarter(options.Story);

@@ -18,6 +18,7 @@ public sealed class FrameWatcher(DesktopOptions options, IGraphics graphics)
         if (!_firstFrameSeen)
         {
             _firstFrameSeen = true;
+            StartupTimeline.Mark("first frame");
             Debug.Log(FirstFrameMessage);
         }
         if (options.ScreenshotPath != null && options.ScreenshotFrame == frame) Save(options.ScreenshotPath);

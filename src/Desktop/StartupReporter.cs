@@ -41,6 +41,7 @@ public sealed class StartupReporter(IGraphics graphics, bool logButtons)
         if (!_interactiveSeen && InitializationController.IsInitialized && UIController.IsOnMainScreen)
         {
             _interactiveSeen = true;
+            StartupTimeline.Mark("interactive");
             var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Debug.Log(string.Create(CultureInfo.InvariantCulture,
                 $"{InteractiveMessage} at frame {Time.FrameCount}, {sinceStart.TotalMilliseconds:F0} ms after the process started"));

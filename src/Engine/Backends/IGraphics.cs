@@ -32,6 +32,15 @@ public interface IGraphics
     /// <summary>One glyph with its baseline-left at <paramref name="baseline"/>, rasterized at the given pixel size.</summary>
     void DrawGlyph(int codepoint, FontWeight weight, float pixelSize, Vector2 baseline, Color color);
 
+    /// <summary>
+    /// A label's glyphs in order, in one call: a backend draws them as textured quads from its atlases,
+    /// batched while the atlas stays the same. Drawn as <see cref="DrawGlyph"/> would draw each.
+    /// </summary>
+    void DrawGlyphs(ReadOnlySpan<GlyphDraw> glyphs)
+    {
+        foreach (ref readonly var glyph in glyphs) DrawGlyph(glyph.Codepoint, glyph.Weight, glyph.PixelSize, glyph.Baseline, glyph.Color);
+    }
+
     /// <summary>A textured triangle fan (filled images); points in window pixels, uvs from 0 to 1 with v down.</summary>
     void DrawTriangleFan(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint);
 

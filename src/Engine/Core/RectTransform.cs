@@ -73,6 +73,20 @@ public sealed class RectTransform : Transform
         }
     }
 
+    /// <summary>
+    /// <see cref="Rect"/> and <see cref="Transform.LocalMatrix"/> for a parent rectangle the caller already has,
+    /// the same numbers without walking up the parents: the renderer hands each level's rectangle down.
+    /// </summary>
+    internal RectF RectWithin(in RectF parent)
+    {
+        var width = parent.Width * (_anchorMax.X - _anchorMin.X) + _sizeDelta.X;
+        var height = parent.Height * (_anchorMax.Y - _anchorMin.Y) + _sizeDelta.Y;
+        return new RectF(-_pivot.X * width, -_pivot.Y * height, width, height);
+    }
+
+    /// <inheritdoc cref="RectWithin"/>
+    internal Matrix3x2 LocalMatrixWithin(in RectF parent) => MatrixAt(new Vector3(AnchorReference(parent) + _anchoredPosition, _z));
+
     public override Vector3 LocalPosition
     {
         get

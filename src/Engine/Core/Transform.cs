@@ -37,17 +37,16 @@ public class Transform : Component
         set { _localRotation = value; OnTransformChanged(); }
     }
 
-    public Matrix3x2 LocalMatrix
+    public Matrix3x2 LocalMatrix => MatrixAt(LocalPosition);
+
+    /// <summary>The local matrix with the object at a local position.</summary>
+    private protected Matrix3x2 MatrixAt(Vector3 position)
     {
-        get
-        {
-            var p = LocalPosition;
-            var m = Matrix3x2.CreateScale(_localScale.X, _localScale.Y);
-            if (_localRotation != 0f) m *= Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f));
-            m.M31 += p.X;
-            m.M32 += p.Y;
-            return m;
-        }
+        var m = Matrix3x2.CreateScale(_localScale.X, _localScale.Y);
+        if (_localRotation != 0f) m *= Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f));
+        m.M31 += position.X;
+        m.M32 += position.Y;
+        return m;
     }
 
     public Matrix3x2 LocalToWorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;

@@ -13,10 +13,24 @@ public static class FontLocator
     private const string BoldKnownPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
     private static readonly TimeSpan _fcMatchTimeout = TimeSpan.FromSeconds(2);
 
-    private static readonly Lazy<IFontMetrics> _default = new(() => Load(FindRegular(), FindBold()));
+    // Each answer once per process; asking fontconfig starts a program, so the two may be asked ahead.
+    private static readonly Lazy<string?> _regular = new(FindRegular);
+    private static readonly Lazy<string?> _bold = new(FindBold);
+    private static readonly Lazy<IFontMetrics> _default = new(() => Load(_regular.Value, _bold.Value));
 
     /// <summary>The default font's metrics, loaded on first use and shared (thread-safe).</summary>
     public static IFontMetrics LoadDefault() => _default.Value;
+
+    /// <summary>
+    /// Starts finding the default font's files on worker threads, so the answers are ready when
+    /// <see cref="LoadDefault"/> asks (a window opening meanwhile waits on the display, not on fontconfig).
+    /// </summary>
+    public static void FindDefaultFilesAhead()
+    {
+        if (_default.IsValueCreated) return;
+        ThreadPool.QueueUserWorkItem(static _ => _ = _regular.Value);
+        ThreadPool.QueueUserWorkItem(static _ => _ = _bold.Value);
+    }
 
     /// <summary>The regular face file: fontconfig's DejaVu Sans, the usual Debian path, fontconfig's substitute, then $EMBERKITE_FONT.</summary>
     public static string? FindRegular() =>

@@ -60,6 +60,16 @@ public abstract class Graphic : Behaviour, ILayoutElement
 
     internal abstract void Draw(in UIDrawContext context);
 
+    /// <summary>
+    /// A local rectangle that holds everything <see cref="Draw"/> puts on screen given the graphic's rectangle, so the renderer can skip
+    /// a graphic a clip hides; false (the default) when it cannot be told and the graphic is always drawn.
+    /// </summary>
+    internal virtual bool TryGetDrawBounds(in RectF rect, out RectF bounds)
+    {
+        bounds = default;
+        return false;
+    }
+
     /// <summary>Whether a point in local space hits the graphic.</summary>
     public virtual bool Raycast(Vector2 localPoint) => RectTransform.Rect.Contains(localPoint);
 

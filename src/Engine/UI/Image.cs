@@ -52,7 +52,7 @@ public class Image : Graphic
     {
         var color = FinalColor(context);
         if (color.A <= 0f) return;
-        var rect = RectTransform.Rect;
+        var rect = context.Rect;
         if (rect.Width <= 0f || rect.Height <= 0f) return;
         if (PreserveAspect && _sprite != null && Type == ImageType.Simple) rect = FitAspect(rect, _sprite.Aspect);
 
@@ -73,6 +73,13 @@ public class Image : Graphic
                 DrawSimple(context.Graphics, context.ToWindowRect(rect), _sprite?.Rect ?? default, color);
                 break;
         }
+    }
+
+    // Every kind of image draws inside its rectangle.
+    internal override bool TryGetDrawBounds(in RectF rect, out RectF bounds)
+    {
+        bounds = rect;
+        return true;
     }
 
     private void DrawSimple(IGraphics graphics, RectF window, RectF source, Color color)

@@ -29,6 +29,9 @@ public sealed class Text : Graphic, ISpriteAspectResolver
     private int _layoutVersion = -1;
     private Vector2 _layoutSize = new(float.NaN);
     private int _measureVersion = -1;
+    private RectF _bounds;
+    private int _boundsVersion = -1;
+    private Vector2 _boundsSize = new(float.NaN);
 
     /// <summary>The font every label measures and draws with; the host's when one is running.</summary>
     public static IFontMetrics Font => GameLoop.Current?.Host.Graphics.Font ?? FontLocator.LoadDefault();
@@ -166,7 +169,7 @@ public sealed class Text : Graphic, ISpriteAspectResolver
     {
         if (_content.Length == 0) return;
         var baseColor = FinalColorUntinted();
-        var rect = RectTransform.Rect;
+        var rect = context.Rect;
         EnsureLayout(rect.Width, rect.Height);
         var graphics = context.Graphics;
         var pixelScale = context.Mapping.Scale * context.WorldScale;
@@ -174,13 +177,25 @@ public sealed class Text : Graphic, ISpriteAspectResolver
         var alpha = context.Alpha;
         var grey = Grey;
 
-        foreach (ref readonly var glyph in _layout.Glyphs)
+        var glyphs = _layout.Glyphs;
+        // The glyphs gather here and go to the backend in one call.
+        var run = System.Buffers.ArrayPool<GlyphDraw>.Shared.Rent(glyphs.Length);
+        var count = 0;
+        foreach (ref readonly var glyph in glyphs)
         {
             if (glyph.Codepoint is ' ' or '\u00A0') continue;
             var color = Resolve(glyph.Color, baseColor, tint, alpha, grey);
             if (color.A <= 0f) continue;
             var baseline = context.ToWindow(new Vector2(rect.XMin + glyph.X, rect.YMax - glyph.Y));
-            graphics.DrawGlyph(glyph.Codepoint, glyph.Weight, glyph.Size * pixelScale, baseline, color);
+            run[count++] = new GlyphDraw(glyph.Codepoint, glyph.Weight, glyph.Size * pixelScale, baseline, color);
+        }
+        try
+        {
+            if (count > 0) graphics.DrawGlyphs(run.AsSpan(0, count));
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<GlyphDraw>.Shared.Return(run);
         }
 
         foreach (ref readonly var placed in _layout.Sprites)
@@ -195,6 +210,43 @@ public sealed class Text : Graphic, ISpriteAspectResolver
             var window = context.Mapping.ToWindowRect(Vector2.Transform(topLeft, context.World), Vector2.Transform(bottomRight, context.World));
             graphics.DrawTexture(sprite.Texture, sprite.Rect, window, Vector2.Zero, 0f, color);
         }
+    }
+
+    // The rectangle and every glyph and sprite of the layout, with a margin of two font sizes for
+    // glyph outlines that reach beyond their advance, above the ascent or below the descent.
+    internal override bool TryGetDrawBounds(in RectF rect, out RectF bounds)
+    {
+        EnsureLayout(rect.Width, rect.Height);
+        if (_boundsVersion != _layoutVersion || _boundsSize != _layoutSize)
+        {
+            var xMin = 0f;
+            var xMax = rect.Width;
+            var yMin = 0f; // down from the rectangle's top
+            var yMax = rect.Height;
+            var margin = 0f;
+            foreach (ref readonly var glyph in _layout.Glyphs)
+            {
+                xMin = MathF.Min(xMin, glyph.X);
+                xMax = MathF.Max(xMax, glyph.X + glyph.Advance);
+                yMin = MathF.Min(yMin, glyph.Y);
+                yMax = MathF.Max(yMax, glyph.Y);
+                margin = MathF.Max(margin, glyph.Size);
+            }
+            foreach (ref readonly var sprite in _layout.Sprites)
+            {
+                xMin = MathF.Min(xMin, sprite.X);
+                xMax = MathF.Max(xMax, sprite.X + sprite.Width);
+                yMin = MathF.Min(yMin, sprite.Y);
+                yMax = MathF.Max(yMax, sprite.Y + sprite.Height);
+            }
+            margin *= 2f;
+            _bounds = new RectF(xMin - margin, -yMax - margin, xMax - xMin + 2f * margin, yMax - yMin + 2f * margin);
+            _boundsVersion = _layoutVersion;
+            _boundsSize = _layoutSize;
+        }
+        // Kept relative to the rectangle's top-left corner, which moves with the pivot.
+        bounds = new RectF(rect.XMin + _bounds.X, rect.YMax + _bounds.Y, _bounds.Width, _bounds.Height);
+        return true;
     }
 
     private Color FinalColorUntinted() => Color;

@@ -63,18 +63,101 @@ public sealed class LayoutRebuilderTests : HeadlessTest
     }
 
     [Fact]
-    public void Marks_are_collected_once_per_root_and_plain_rectangles_queue_nothing()
+    public void Marks_are_collected_once_per_rectangle_and_plain_rectangles_queue_nothing()
     {
         var list = BigList();
         Step();
-        foreach (var card in list.Children)
-            foreach (var line in card.Children) ((RectTransform)line).SizeDelta += new System.Numerics.Vector2(1, 0);
-        Assert.Equal(1, LayoutRebuilder.DirtyCount);
+        var widths = list.Children.SelectMany(c => c.Children).Select(l => ((RectTransform)l).Size.X).ToArray();
+        for (var round = 0; round < 3; round++)
+            foreach (var card in list.Children)
+                foreach (var line in card.Children) ((RectTransform)line).SizeDelta += new System.Numerics.Vector2(1, 0);
+        Assert.Equal(200 * 9, LayoutRebuilder.DirtyCount);
+        Step();
+        // The groups put every line back.
+        Assert.Equal(widths, list.Children.SelectMany(c => c.Children).Select(l => ((RectTransform)l).Size.X).ToArray());
 
         var plain = new GameObject("Plain", ui: true, _canvas.Transform).RectTransform;
         Step();
         plain.SizeDelta = new System.Numerics.Vector2(5, 5);
         Assert.Equal(0, LayoutRebuilder.DirtyCount);
+    }
+
+    /// <summary>
+    /// Cards of an icon, two labels stacked (the first wraps) and a badge in rows under a fitted column, as the game's lists are:
+    /// after each change the frame's layout must be the one a rebuild of the whole tree gives.
+    /// </summary>
+    [Theory]
+    [InlineData("label text")]
+    [InlineData("label wraps")]
+    [InlineData("icon size")]
+    [InlineData("card hidden")]
+    [InlineData("card added")]
+    [InlineData("padding")]
+    [InlineData("column width")]
+    public void A_change_lays_out_as_a_rebuild_of_the_whole_tree_does(string change)
+    {
+        var column = _canvas.Transform.TopLeftBox("Column", 700, 0);
+        var outer = column.GameObject.AddComponent<VerticalLayoutGroup>();
+        outer.ChildForceExpandHeight = false;
+        outer.Spacing = 6;
+        column.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var labels = new List<Emberkite.Engine.UI.Text>();
+        var icons = new List<LayoutElement>();
+        var cards = new List<RectTransform>();
+        RectTransform AddCard(int i)
+        {
+            var card = new GameObject("Card" + i, ui: true, column).RectTransform;
+            card.GameObject.AddComponent<Image>();
+            var row = card.GameObject.AddComponent<HorizontalLayoutGroup>();
+            row.Padding = RectOffset.All(8);
+            row.Spacing = 4;
+            row.ChildControlWidth = row.ChildControlHeight = true;
+            row.ChildForceExpandWidth = row.ChildForceExpandHeight = false;
+            icons.Add(card.Element("Icon", 40, 40).GetComponent<LayoutElement>()!);
+            var lines = new GameObject("Lines", ui: true, card);
+            var stack = lines.AddComponent<VerticalLayoutGroup>();
+            stack.ChildControlWidth = stack.ChildControlHeight = true;
+            lines.AddComponent<LayoutElement>().FlexibleWidth = 1;
+            var label = new GameObject("Label", ui: true, lines.Transform).AddComponent<Emberkite.Engine.UI.Text>();
+            label.FontSize = 28;
+            label.Content = $"Item {i} earns {i * 25} a month from the bakery on the corner of the old market street";
+            labels.Add(label);
+            new GameObject("Note", ui: true, lines.Transform).AddComponent<Emberkite.Engine.UI.Text>().Content = "paid monthly";
+            card.Element("Badge", 30, 30);
+            cards.Add(card);
+            return card;
+        }
+        for (var i = 0; i < 12; i++) AddCard(i);
+        Step();
+
+        switch (change)
+        {
+            case "label text": labels[3].Content = "Item 3"; break;
+            case "label wraps": labels[5].Content = string.Join(' ', Enumerable.Repeat("a long line that wraps", 8)); break;
+            case "icon size": icons[7].MinWidth = 300; icons[7].PreferredHeight = 90; break;
+            case "card hidden": cards[2].GameObject.SetActive(false); break;
+            case "card added": AddCard(12).SetSiblingIndex(4); break;
+            case "padding": cards[9].GetComponent<HorizontalLayoutGroup>()!.Padding = RectOffset.All(30); break;
+            case "column width": column.SizeDelta = new System.Numerics.Vector2(420, column.SizeDelta.Y); break;
+        }
+        Step();
+        var incremental = Snapshot(column);
+
+        LayoutRebuilder.ForceRebuildLayoutImmediate(column);
+        Assert.Equal(Snapshot(column), incremental);
+    }
+
+    private static List<string> Snapshot(RectTransform root)
+    {
+        var rects = new List<string>();
+        void Walk(Transform node)
+        {
+            if (node is RectTransform rect)
+                rects.Add(FormattableString.Invariant($"{node.GameObject.Name} {rect.LocalPosition.X:F3},{rect.LocalPosition.Y:F3} {rect.Size.X:F3}x{rect.Size.Y:F3}"));
+            foreach (var child in node.Children) Walk(child);
+        }
+        Walk(root);
+        return rects;
     }
 
     [Fact]

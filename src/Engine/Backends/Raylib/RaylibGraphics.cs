@@ -20,11 +20,15 @@ public sealed class RaylibGraphics : IGraphics
     private RenderTexture2D _target;
     private bool _inFrame;
 
+    // The texture the last thing drawn came from, and the atlas fills draw from now (0: raylib's white texture).
+    private uint _openTexture;
+    private uint _shapesAtlas;
+
     /// <summary>Call after the window is open.</summary>
     public RaylibGraphics(IFontMetrics font)
     {
         Font = font;
-        _fonts = new RaylibFontCache(font);
+        _fonts = new RaylibFontCache(font) { Unloading = ForgetAtlas };
     }
 
     // Screen size, not render size: without the HiDPI flag they agree, and drawing and the mouse use screen units.
@@ -69,10 +73,28 @@ public sealed class RaylibGraphics : IGraphics
         _fonts.EndFrame();
     }
 
+    /// <summary>
+    /// Right after text, from the white corner of the glyphs' atlas, so the fill joins the text's draw
+    /// instead of opening one of its own; the sampled white is the same as raylib's white texture.
+    /// </summary>
     public void FillRect(RectF rect, Color color)
     {
         if (color.A <= 0f) return;
+        if (_openTexture != _shapesAtlas)
+        {
+            if (_fonts.TryGetWhiteTexel(_openTexture, out var atlas, out var white))
+            {
+                Raylib.SetShapesTexture(atlas, white);
+                _shapesAtlas = _openTexture;
+            }
+            else if (_shapesAtlas != 0)
+            {
+                Raylib.SetShapesTexture(default, default);
+                _shapesAtlas = 0;
+            }
+        }
         Raylib.DrawRectangleRec(RaylibConvert.ToRaylib(rect), RaylibConvert.ToRaylib(color));
+        _openTexture = _shapesAtlas;
     }
 
     public void DrawTexture(Texture2D texture, RectF source, RectF destination, Vector2 origin, float rotation, Color tint)
@@ -82,15 +104,24 @@ public sealed class RaylibGraphics : IGraphics
         if (!_textures.TryGet(texture, out var uploaded))
         {
             Raylib.DrawRectanglePro(RaylibConvert.ToRaylib(destination), origin, rotation, colour);
+            _openTexture = _shapesAtlas;
             return;
         }
         Raylib.DrawTexturePro(uploaded, RaylibConvert.ToRaylib(source), RaylibConvert.ToRaylib(destination), origin, rotation, colour);
+        _openTexture = uploaded.Id;
     }
 
     public void DrawGlyph(int codepoint, FontWeight weight, float pixelSize, Vector2 baseline, Color color)
     {
         if (color.A <= 0f) return;
         _fonts.DrawGlyph(codepoint, weight, pixelSize, baseline, color);
+        _openTexture = _fonts.LastTexture;
+    }
+
+    public void DrawGlyphs(ReadOnlySpan<GlyphDraw> glyphs)
+    {
+        _fonts.DrawGlyphs(glyphs);
+        _openTexture = _fonts.LastTexture;
     }
 
     public void DrawTriangleFan(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint)
@@ -113,6 +144,7 @@ public sealed class RaylibGraphics : IGraphics
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        _openTexture = id;
     }
 
     public void DrawTriangles(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Color> colors, ReadOnlySpan<ushort> indices)
@@ -135,6 +167,7 @@ public sealed class RaylibGraphics : IGraphics
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        _openTexture = uploaded.Id;
     }
 
     public void PushClip(RectF rect)
@@ -185,6 +218,14 @@ public sealed class RaylibGraphics : IGraphics
             Debug.LogWarning($"Cannot save screenshot {path}: {e.Message}");
             return false;
         }
+    }
+
+    private void ForgetAtlas(uint texture)
+    {
+        if (_openTexture == texture) _openTexture = 0;
+        if (_shapesAtlas != texture) return;
+        Raylib.SetShapesTexture(default, default);
+        _shapesAtlas = 0;
     }
 
     /// <summary>Frees the target, the textures and the atlases; call before the window closes.</summary>

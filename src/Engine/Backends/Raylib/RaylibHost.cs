@@ -19,17 +19,22 @@ public sealed class RaylibHost : IHost, IClipboard
     /// <param name="font">The metrics layout measures with; by default the shared system font.</param>
     public RaylibHost(int width = DefaultWidth, int height = DefaultHeight, string title = "Emberkite", IAudioBackend? audio = null, IFontMetrics? font = null)
     {
+        if (font == null) FontLocator.FindDefaultFilesAhead();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No vsync hint: a virtual display never signals it; SetTargetFPS paces frames instead.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         OpenWindow(Math.Max(width, MinWidth), Math.Max(height, MinHeight), title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        PresentPlainFrame();
         Raylib.SetTargetFPS(RaylibGraphics.DefaultFrameRate);
+        StartupTimeline.Mark("window");
         Clock = new RealClock();
         Graphics = new RaylibGraphics(font ?? Quietly(FontLocator.LoadDefault));
+        StartupTimeline.Mark("fonts");
         Input = new RaylibInput();
         Audio = audio ?? DefaultAudio();
+        StartupTimeline.Mark("audio");
     }
 
     public RaylibGraphics Graphics { get; }
@@ -88,6 +93,19 @@ public sealed class RaylibHost : IHost, IClipboard
             Environment.CurrentDirectory = previous;
         }
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Cannot open a window (is a display available?)");
+    }
+
+    /// <summary>
+    /// Software GL (Mesa's llvmpipe under Xvfb, as here) draws every later frame about two and a half times
+    /// slower when the first frame the window presents came through an offscreen target, as the graphics'
+    /// frames do; one black frame straight to the window first keeps it fast. Before any frame rate is set,
+    /// so it waits for nothing, and black, as the window is before anything is drawn.
+    /// </summary>
+    private static void PresentPlainFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
     }
 
     private static IAudioBackend DefaultAudio() => new RaylibAudioBackend();

@@ -14,6 +14,9 @@ public readonly struct UIDrawContext(IGraphics graphics, CanvasMapping mapping, 
 
     public float Alpha { get; } = alpha;
 
+    /// <summary>The graphic's rectangle in its local space, as <see cref="RectTransform.Rect"/> gives it.</summary>
+    public RectF Rect { get; init; }
+
     public bool IsAxisAligned => MathF.Abs(World.M12) < 1e-5f && MathF.Abs(World.M21) < 1e-5f;
 
     /// <summary>Vertical scale of the world matrix, for text and borders.</summary>

@@ -25,11 +25,13 @@ public static class EngineStart
     public static void Run(SceneIndex firstScene = SceneIndex.MainMenu)
     {
         RegisterContent();
+        StartupTimeline.Mark("resources and templates");
         if (Application.IsDebugBuild) Debug.Log("Debug tools enabled");
         SceneController.SetSceneBeingLoaded(firstScene);
         try
         {
             Kernel.InitBeforeSceneLoad();
+            StartupTimeline.Mark("kernel");
             SceneManager.LoadScene((int)firstScene);
         }
         finally
