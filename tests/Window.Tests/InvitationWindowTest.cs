@@ -4,7 +4,6 @@ using System.Net.Http.Headers;
 using System.Text;
 using Emberkite.Protocol;
 using Emberkite.Server;
-using Emberkite.Server.Hosting;
 using Xunit.Abstractions;
 using static Emberkite.Window.Tests.PlayerWindow;
 
@@ -22,11 +21,11 @@ public sealed class InvitationWindowTest(ITestOutputHelper output)
     private const int Height = 960;
     private const float Scale = Width / 1080f;
 
-    // Where the title screen's invite button and the gift popup's collect button sit, in canvas units (y up).
-    private static readonly (float X, float Y) _inviteButton = (540f, 960f - 790f);
-    private static readonly (float X, float Y) _collectButton = (540f, 960f - 500f + 48f + 64f);
+    // The invite button shows only once signed in, after the title's buttons were logged: its place on the
+    // title's row, from the canvas centre in canvas units (y up).
+    private static readonly (float X, float Y) _inviteButton = (252f, -790f);
 
-    [Fact(Skip = "Needs the desktop sign-in (the sign-in button's local-account dialog), which this branch does not have yet")]
+    [Fact]
     public async Task A_signed_in_player_invites_a_friend_and_the_gift_popup_shows_the_reward()
     {
         RequireTools();
@@ -36,12 +35,12 @@ public sealed class InvitationWindowTest(ITestOutputHelper output)
         var dataDir = Directory.CreateTempSubdirectory("emberkite-invite-").FullName;
         var serverDir = Directory.CreateTempSubdirectory("emberkite-invite-server-").FullName;
 
-        // The address the game's configuration names.
-        await using var server = await LocalGameServer.StartAsync(serverDir, new GameServerOptions { Urls = [GameServerOptions.DefaultUrl], ConfigureLogging = _ => { } });
+        await using var server = await LocalGameServer.StartAsync(serverDir);
         using var display = VirtualDisplay.Start(1024, 1280);
         var environment = new Dictionary<string, string> { ["DISPLAY"] = display.Name };
         using var game = WatchedProcess.Start("dotnet",
-            [PlayerPath(), "--dev", "--data-dir", dataDir, "--width", Width.ToString(CultureInfo.InvariantCulture), "--height", Height.ToString(CultureInfo.InvariantCulture)],
+            [PlayerPath(), "--dev", "--data-dir", dataDir, "--width", Width.ToString(CultureInfo.InvariantCulture), "--height", Height.ToString(CultureInfo.InvariantCulture),
+                "--server", server.BaseUrl.ToString()],
             environment);
         try
         {
@@ -53,23 +52,29 @@ public sealed class InvitationWindowTest(ITestOutputHelper output)
 
             // The sign-in: the title screen's button, then the local account's name in its dialog.
             window.Click(ParsePoint(After(Expect(game, "Button SignInButton at "), " at ")));
+            var ok = ParsePoint(After(Expect(game, "Dialog button OkButton at "), " at "));
             window.Type("Ann");
-            window.Press("Return");
+            window.Click(ok);
             Expect(game, "Authenticated");
-            window.SettledScreenshot(); // the invite button in place once signed in
+            Expect(game, "Username: Ann");
+            // The first sign-in's welcome gift comes first; collected, it leaves the title free.
+            window.Click(GiftPopupCollectButton(game, after: 0));
+            // The profile and the invite button side by side on the title's row.
+            File.Copy(window.SettledScreenshot(), Path.Combine(shots, "invite-0-title.png"), overwrite: true);
 
             window.Click(WindowPoint(_inviteButton));
             var link = After(Expect(game, "Got short link: "), "Got short link: ");
-            Expect(game, "ShareSheet: ");
+            Expect(game, "ShareSheet: \"");
             File.Copy(window.Screenshot(), Path.Combine(shots, "invite-1-notice.png"), overwrite: true);
 
+            var accepted = game.Lines.Count;
             Assert.Equal(HttpStatusCode.OK, await AcceptAsFriendAsync(server, link));
 
             // The sync loop's next pass pulls it: at most ten seconds.
             Expect(game, "Giving gifts");
-            var popupShot = Path.Combine(shots, "invite-2-gift.png");
-            File.Copy(window.SettledScreenshot(), popupShot, overwrite: true);
-            window.Click(WindowPoint(_collectButton));
+            var collect = GiftPopupCollectButton(game, after: accepted);
+            File.Copy(window.SettledScreenshot(), Path.Combine(shots, "invite-2-gift.png"), overwrite: true);
+            window.Click(collect);
             Expect(game, "Gift claimed: applied");
 
             output.WriteLine($"Screenshots in {shots}");
@@ -98,13 +103,22 @@ public sealed class InvitationWindowTest(ITestOutputHelper output)
         return (await http.SendAsync(accept)).StatusCode;
     }
 
-    private static string Expect(WatchedProcess game, string prefix) =>
-        game.WaitForLine(l => l.StartsWith(prefix, StringComparison.Ordinal), Patience)
-            ?? throw new Xunit.Sdk.XunitException($"No \"{prefix}\" line from the player\n{game.Transcript()}");
+    /// <summary>The collect button of the first gift popup shown after line <paramref name="after"/>, once it has come to rest.</summary>
+    private static (string X, string Y) GiftPopupCollectButton(WatchedProcess game, int after)
+    {
+        var shown = game.WaitForLineIndex(l => l == "Popup GiftPopup shown", Patience, after);
+        Assert.True(shown >= 0, "No gift popup\n" + game.Transcript());
+        // This popup's own button, not one an earlier popup logged.
+        var line = game.WaitForLine("Popup button " + Popup.CloseButtonName + " at ", Patience, shown)
+            ?? throw new Xunit.Sdk.XunitException("The gift popup logged no collect button\n" + game.Transcript());
+        return ParsePoint(After(line, " at "));
+    }
+
+    private static string Expect(WatchedProcess game, string prefix) => WindowTest.Expect(game, prefix, Patience);
 
     private static string After(string line, string marker) => line[(line.LastIndexOf(marker, StringComparison.Ordinal) + marker.Length)..];
 
     private static (string X, string Y) WindowPoint((float X, float Y) canvas) =>
-        (MathF.Round(canvas.X * Scale).ToString(CultureInfo.InvariantCulture),
-            MathF.Round((1920f - canvas.Y) * Scale).ToString(CultureInfo.InvariantCulture));
+        (MathF.Round((540f + canvas.X) * Scale).ToString(CultureInfo.InvariantCulture),
+            MathF.Round((960f - canvas.Y) * Scale).ToString(CultureInfo.InvariantCulture));
 }

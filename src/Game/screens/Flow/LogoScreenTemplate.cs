@@ -14,6 +14,10 @@ public static class LogoScreenTemplate
     private const float IllustrationWidth = 1080 - 2 * UiKit.Margin;
     private const float IllustrationHeight = IllustrationWidth * 500 / 768;
 
+    /// <summary>The signed-in row: two buttons side by side across the margins.</summary>
+    private const float RowGap = 24;
+    private const float RowButtonWidth = (1080 - 2 * UiKit.Margin - RowGap) / 2;
+
     public static LogoScreen Build(Transform parent)
     {
         var root = Ui.Node(ScreenName, parent).Stretch().Active(false);
@@ -38,9 +42,10 @@ public static class LogoScreenTemplate
         var resume = UiKit.PillButton(root, "ContinueButton", "title_continue".Localize(), Theme.Pink, 640, 150, new Vector2(0, -620));
         resume.OnClick.AddListener(static () => UIController.ShowScreen(ContinueGameScreenTemplate.ScreenName));
 
-        // While signed in the profile and the invitation share the row under the play choices.
-        SignOutButtonTemplate.Build(root, new Vector2(-212, -790), width: 560);
-        InviteButtonTemplate.Build(root, 400, 116, 32).RectTransform.AnchoredPosition = new Vector2(292, -790);
+        // While signed in the profile and the invitation share the row under the play choices, halves of the
+        // width inside the margins: the invitation's label and reward need about as much room as a name.
+        SignOutButtonTemplate.Build(root, new Vector2(-(RowButtonWidth + RowGap) / 2, -790), width: RowButtonWidth);
+        InviteButtonTemplate.Build(root, RowButtonWidth, 116, 32).RectTransform.AnchoredPosition = new Vector2((RowButtonWidth + RowGap) / 2, -790);
 
         var version = Ui.Node("Version", root.GameObject.Transform).Anchor(0.5f, 0f).Pivot(0.5f, 0f).Size(600, 60).Position(0, 48);
         UiKit.CentredLabel(version, "Text", "", 28, Color.White.WithAlpha(0.7f)).GameObject.AddComponent<VersionIndicator>();
