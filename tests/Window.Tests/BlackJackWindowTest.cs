@@ -57,6 +57,8 @@ public sealed class BlackJackWindowTest(ITestOutputHelper output)
             Next("Screen MainScreen shown");
             var guest = Point(Next("Button GuestButton at "));
             Click(guest);
+            Next("Popup AuthWarningPopup shown");
+            Click(Point(Next("Popup button ContinueButton at ")));
             _window.SettledScreenshot();
             Click(guest); // Continue takes the guest choice's place
             Next("Screen ContinueGameScreen shown");

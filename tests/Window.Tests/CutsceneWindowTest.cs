@@ -57,6 +57,8 @@ public sealed class CutsceneWindowTest(ITestOutputHelper output)
             Next("Screen MainScreen shown");
             var newGame = Point(Next("Button SignInButton at ")); // the play choices take the sign-in choices' places
             Click(Point(Next("Button GuestButton at ")));
+            Next("Popup AuthWarningPopup shown");
+            Click(Point(Next("Popup button ContinueButton at ")));
             Thread.Sleep(500);
             Click(newGame);
             Next("Screen NewGameScreen shown");
