@@ -3,16 +3,25 @@ using Emberkite.Engine.Text;
 
 namespace Emberkite.Engine;
 
-/// <summary>Draws nothing but counts what it was asked to draw; measures text with the same font as the window.</summary>
-public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) : IGraphics
+/// <summary>Draws nothing but counts what it was asked to draw; measures text with the same fonts as the window.</summary>
+/// <param name="mono">
+/// The monospaced face; unless given, the fixed metrics' own monospaced ones beside fixed metrics, else the
+/// system's monospaced font, or <paramref name="font"/> when it is missing.
+/// </param>
+public sealed class HeadlessGraphics(int width, int height, IFontMetrics font, IFontMetrics? mono = null) : IGraphics
 {
     private int _clipDepth;
+    private IFontMetrics? _mono = mono;
 
     public int Width { get; set; } = width;
 
     public int Height { get; set; } = height;
 
     public IFontMetrics Font { get; } = font;
+
+    public IFontMetrics GetFont(FontFace face) => face == FontFace.Mono
+        ? _mono ??= Font is FixedFontMetrics ? FixedFontMetrics.Mono : FontLocator.LoadMono() ?? Font
+        : Font;
 
     /// <summary>Draw calls of the last finished frame.</summary>
     public int DrawCalls { get; private set; }
@@ -94,7 +103,12 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
     {
         _drawCalls++;
         _glyphs += glyphs.Length;
-        foreach (ref readonly var glyph in glyphs) Batch(Font.Source(glyph.Codepoint, glyph.Weight).Path ?? "", (int)MathF.Round(glyph.PixelSize));
+        foreach (ref readonly var glyph in glyphs)
+        {
+            // The fixed metrics have no files: each face is its own texture then.
+            var path = GetFont(glyph.Face).Source(glyph.Codepoint, glyph.Weight).Path ?? (glyph.Face == FontFace.Default ? "" : glyph.Face.ToString());
+            Batch(path, (int)MathF.Round(glyph.PixelSize));
+        }
     }
 
     public void PushClip(RectF rect)
