@@ -4,14 +4,14 @@ using Emberkite.Engine.Text;
 namespace Emberkite.Engine;
 
 /// <summary>Draws nothing but counts what it was asked to draw; measures text with the same fonts as the window.</summary>
-/// <param name="mono">
-/// The monospaced face; unless given, the fixed metrics' own monospaced ones beside fixed metrics, else the
-/// system's monospaced font, or <paramref name="font"/> when it is missing.
+/// <param name="monoPath">
+/// The monospaced face's file; null is the system's. Beside fixed metrics the monospaced face is fixed too
+/// (one advance for every character), and a file that does not load leaves the face <paramref name="font"/>.
 /// </param>
-public sealed class HeadlessGraphics(int width, int height, IFontMetrics font, IFontMetrics? mono = null) : IGraphics
+public sealed class HeadlessGraphics(int width, int height, IFontMetrics font, string? monoPath = null) : IGraphics
 {
     private int _clipDepth;
-    private IFontMetrics? _mono = mono;
+    private IFontMetrics? _mono;
 
     public int Width { get; set; } = width;
 
@@ -20,8 +20,15 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font, I
     public IFontMetrics Font { get; } = font;
 
     public IFontMetrics GetFont(FontFace face) => face == FontFace.Mono
-        ? _mono ??= Font is FixedFontMetrics ? FixedFontMetrics.Mono : FontLocator.LoadMono() ?? Font
+        ? _mono ??= LoadMono()
         : Font;
+
+    private IFontMetrics LoadMono()
+    {
+        if (Font is FixedFontMetrics) return FixedFontMetrics.Mono;
+        var mono = monoPath == null ? FontLocator.LoadMono() : FontLocator.LoadMono(monoPath, null);
+        return mono ?? Font;
+    }
 
     /// <summary>Draw calls of the last finished frame.</summary>
     public int DrawCalls { get; private set; }
