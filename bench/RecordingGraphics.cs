@@ -24,6 +24,8 @@ internal sealed class RecordingGraphics(IGraphics inner) : IGraphics
 
     public IFontMetrics Font => inner.Font;
 
+    public IFontMetrics GetFont(FontFace face) => inner.GetFont(face);
+
     /// <summary>Draws the kept frame again, as the engine drew it, and returns how long it took in ms.</summary>
     public double Replay()
     {

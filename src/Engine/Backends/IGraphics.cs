@@ -16,6 +16,9 @@ public interface IGraphics
     /// <summary>The font metrics the backend draws with; layout measures with the same ones.</summary>
     IFontMetrics Font { get; }
 
+    /// <summary>The metrics of a face: <see cref="Font"/> for the default one; layout measures with the same ones.</summary>
+    IFontMetrics GetFont(FontFace face) => Font;
+
     void SetTargetFrameRate(int framesPerSecond);
 
     void BeginFrame(Color clear);
@@ -29,12 +32,12 @@ public interface IGraphics
     /// <summary>Part of a texture (source in texture pixels) into a rectangle, rotated in degrees about its origin (in rect pixels).</summary>
     void DrawTexture(Texture2D texture, RectF source, RectF destination, Vector2 origin, float rotation, Color tint);
 
-    /// <summary>One glyph with its baseline-left at <paramref name="baseline"/>, rasterized at the given pixel size.</summary>
+    /// <summary>One glyph of the default face with its baseline-left at <paramref name="baseline"/>, rasterized at the given pixel size.</summary>
     void DrawGlyph(int codepoint, FontWeight weight, float pixelSize, Vector2 baseline, Color color);
 
     /// <summary>
     /// A label's glyphs in order, in one call: a backend draws them as textured quads from its atlases,
-    /// batched while the atlas stays the same. Drawn as <see cref="DrawGlyph"/> would draw each.
+    /// batched while the atlas stays the same. Drawn as <see cref="DrawGlyph"/> would draw each; a backend with more than one face overrides it.
     /// </summary>
     void DrawGlyphs(ReadOnlySpan<GlyphDraw> glyphs)
     {

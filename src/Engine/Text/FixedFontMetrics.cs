@@ -3,7 +3,16 @@ namespace Emberkite.Engine.Text;
 /// <summary>Deterministic metrics used when no font file is available (and by exact layout tests).</summary>
 public sealed class FixedFontMetrics : IFontMetrics
 {
-    public static readonly FixedFontMetrics Instance = new();
+    public static readonly FixedFontMetrics Instance = new(monospaced: false);
+
+    /// <summary>The monospaced face's: every codepoint, space and weight alike, advances the same.</summary>
+    public static readonly FixedFontMetrics Mono = new(monospaced: true);
+
+    public const float MonoAdvance = 0.6f;
+
+    private readonly bool _monospaced;
+
+    private FixedFontMetrics(bool monospaced) => _monospaced = monospaced;
 
     public string? RegularPath => null;
 
@@ -17,6 +26,7 @@ public sealed class FixedFontMetrics : IFontMetrics
 
     public float Advance(int codepoint, float size, FontWeight weight)
     {
+        if (_monospaced) return MonoAdvance * size;
         if (codepoint is ' ' or 0xA0) return 0.3f * size;
         return weight == FontWeight.Bold ? 0.6f * size : 0.55f * size;
     }

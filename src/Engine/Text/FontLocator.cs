@@ -11,12 +11,17 @@ public static class FontLocator
 
     private const string RegularKnownPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
     private const string BoldKnownPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+
+    /// <summary>The system's monospaced face, for <see cref="FontFace.Mono"/>.</summary>
+    public const string MonoKnownPath = "/usr/share/fonts/truetype/dejavu/DejaVuSansMono.ttf";
+    public const string MonoBoldKnownPath = "/usr/share/fonts/truetype/dejavu/DejaVuSansMono-Bold.ttf";
     private static readonly TimeSpan _fcMatchTimeout = TimeSpan.FromSeconds(2);
 
     // Each answer once per process; asking fontconfig starts a program, so the two may be asked ahead.
     private static readonly Lazy<string?> _regular = new(FindRegular);
     private static readonly Lazy<string?> _bold = new(FindBold);
     private static readonly Lazy<IFontMetrics> _default = new(() => Load(_regular.Value, _bold.Value));
+    private static readonly Lazy<IFontMetrics?> _mono = new(() => LoadMono(MonoKnownPath, MonoBoldKnownPath));
 
     /// <summary>The default font's metrics, loaded on first use and shared (thread-safe).</summary>
     public static IFontMetrics LoadDefault() => _default.Value;
@@ -37,6 +42,22 @@ public static class FontLocator
         Choose(FcMatch("DejaVu Sans:style=Book"), RegularKnownPath, Environment.GetEnvironmentVariable(FontEnvironmentVariable));
 
     public static string? FindBold() => Choose(FcMatch("DejaVu Sans:style=Bold"), BoldKnownPath, null);
+
+    /// <summary>
+    /// The monospaced face's metrics, loaded on first use and shared; null when its file is missing or
+    /// broken, logged once, and the caller draws in the default face instead.
+    /// </summary>
+    public static IFontMetrics? LoadMono() => _mono.Value;
+
+    /// <summary>TrueType metrics of a monospaced face, or null with one warning when the regular file does not load.</summary>
+    public static IFontMetrics? LoadMono(string regularPath, string? boldPath)
+    {
+        var metrics = TryCreate(regularPath, boldPath) ?? TryCreate(regularPath, null);
+        if (metrics == null) Debug.LogWarning(MonoFallbackWarning(regularPath));
+        return metrics;
+    }
+
+    public static string MonoFallbackWarning(string path) => $"Monospaced font {path} not found; monospaced text uses the game's font";
 
     /// <summary>TrueType metrics for the files when they load, else the fixed fallback with one warning.</summary>
     public static IFontMetrics Load(string? regularPath, string? boldPath)

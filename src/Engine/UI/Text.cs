@@ -15,6 +15,7 @@ public sealed class Text : Graphic, ISpriteAspectResolver
     private string _content = "";
     private float _fontSize = 40f;
     private bool _bold;
+    private FontFace _face;
     private HorizontalTextAlignment _alignment;
     private VerticalTextAlignment _verticalAlignment;
     private bool _wordWrap = true;
@@ -35,6 +36,14 @@ public sealed class Text : Graphic, ISpriteAspectResolver
 
     /// <summary>The font every label measures and draws with; the host's when one is running.</summary>
     public static IFontMetrics Font => GameLoop.Current?.Host.Graphics.Font ?? FontLocator.LoadDefault();
+
+    /// <summary>The typeface this label measures and draws in; the default face unless told.</summary>
+    public FontFace Face { get => _face; set => Set(ref _face, value); }
+
+    /// <summary>The metrics of this label's face: <see cref="Font"/> for the default face.</summary>
+    public IFontMetrics Metrics => _face == FontFace.Default
+        ? Font
+        : GameLoop.Current?.Host.Graphics.GetFont(_face) ?? FontLocator.LoadMono() ?? FontLocator.LoadDefault();
 
     public string Content
     {
@@ -125,7 +134,7 @@ public sealed class Text : Graphic, ISpriteAspectResolver
                 var settings = Settings(float.PositiveInfinity, float.PositiveInfinity);
                 settings.AutoSize = false;
                 if (_autoSize) settings.FontSize = _maxFontSize;
-                TextLayout.Layout(_document, Font, settings, _measure);
+                TextLayout.Layout(_document, Metrics, settings, _measure);
                 _measureVersion = _version;
             }
             return _measure.PreferredWidth;
@@ -145,7 +154,7 @@ public sealed class Text : Graphic, ISpriteAspectResolver
     /// <summary>Measures another string with this label's settings, wrapped at a width.</summary>
     public Vector2 GetPreferredValues(string text, float width = float.PositiveInfinity)
     {
-        var (w, h) = TextLayout.Measure(text, _richText, Font, Settings(width, float.PositiveInfinity));
+        var (w, h) = TextLayout.Measure(text, _richText, Metrics, Settings(width, float.PositiveInfinity));
         return new Vector2(w, h);
     }
 
@@ -176,6 +185,7 @@ public sealed class Text : Graphic, ISpriteAspectResolver
         var tint = Tint;
         var alpha = context.Alpha;
         var grey = Grey;
+        var face = _face;
 
         var glyphs = _layout.Glyphs;
         // The glyphs gather here and go to the backend in one call.
@@ -187,7 +197,7 @@ public sealed class Text : Graphic, ISpriteAspectResolver
             var color = Resolve(glyph.Color, baseColor, tint, alpha, grey);
             if (color.A <= 0f) continue;
             var baseline = context.ToWindow(new Vector2(rect.XMin + glyph.X, rect.YMax - glyph.Y));
-            run[count++] = new GlyphDraw(glyph.Codepoint, glyph.Weight, glyph.Size * pixelScale, baseline, color);
+            run[count++] = new GlyphDraw(glyph.Codepoint, glyph.Weight, glyph.Size * pixelScale, baseline, color, face);
         }
         try
         {
@@ -273,7 +283,7 @@ public sealed class Text : Graphic, ISpriteAspectResolver
         EnsureParsed();
         var size = new Vector2(width, height);
         if (_layoutVersion == _version && size == _layoutSize) return;
-        TextLayout.Layout(_document, Font, Settings(width, height), _layout);
+        TextLayout.Layout(_document, Metrics, Settings(width, height), _layout);
         _layoutVersion = _version;
         _layoutSize = size;
     }

@@ -3,16 +3,32 @@ using Emberkite.Engine.Text;
 
 namespace Emberkite.Engine;
 
-/// <summary>Draws nothing but counts what it was asked to draw; measures text with the same font as the window.</summary>
-public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) : IGraphics
+/// <summary>Draws nothing but counts what it was asked to draw; measures text with the same fonts as the window.</summary>
+/// <param name="monoPath">
+/// The monospaced face's file; null is the system's. Beside fixed metrics the monospaced face is fixed too
+/// (one advance for every character), and a file that does not load leaves the face <paramref name="font"/>.
+/// </param>
+public sealed class HeadlessGraphics(int width, int height, IFontMetrics font, string? monoPath = null) : IGraphics
 {
     private int _clipDepth;
+    private IFontMetrics? _mono;
 
     public int Width { get; set; } = width;
 
     public int Height { get; set; } = height;
 
     public IFontMetrics Font { get; } = font;
+
+    public IFontMetrics GetFont(FontFace face) => face == FontFace.Mono
+        ? _mono ??= LoadMono()
+        : Font;
+
+    private IFontMetrics LoadMono()
+    {
+        if (Font is FixedFontMetrics) return FixedFontMetrics.Mono;
+        var mono = monoPath == null ? FontLocator.LoadMono() : FontLocator.LoadMono(monoPath, null);
+        return mono ?? Font;
+    }
 
     /// <summary>Draw calls of the last finished frame.</summary>
     public int DrawCalls { get; private set; }
@@ -94,7 +110,12 @@ public sealed class HeadlessGraphics(int width, int height, IFontMetrics font) :
     {
         _drawCalls++;
         _glyphs += glyphs.Length;
-        foreach (ref readonly var glyph in glyphs) Batch(Font.Source(glyph.Codepoint, glyph.Weight).Path ?? "", (int)MathF.Round(glyph.PixelSize));
+        foreach (ref readonly var glyph in glyphs)
+        {
+            // The fixed metrics have no files: each face is its own texture then.
+            var path = GetFont(glyph.Face).Source(glyph.Codepoint, glyph.Weight).Path ?? (glyph.Face == FontFace.Default ? "" : glyph.Face.ToString());
+            Batch(path, (int)MathF.Round(glyph.PixelSize));
+        }
     }
 
     public void PushClip(RectF rect)

@@ -10,10 +10,11 @@ namespace Emberkite.Engine;
 /// </summary>
 public sealed class HeadlessHost : IHost, IClipboard
 {
-    public HeadlessHost(int width = 1080, int height = 1920, double step = 1.0 / 60.0, IFontMetrics? font = null)
+    /// <param name="monoFontPath">The monospaced face's file; null is the system's (see <see cref="HeadlessGraphics"/>).</param>
+    public HeadlessHost(int width = 1080, int height = 1920, double step = 1.0 / 60.0, IFontMetrics? font = null, string? monoFontPath = null)
     {
         Clock = new VirtualClock(step);
-        Graphics = new HeadlessGraphics(width, height, font ?? FontLocator.LoadDefault());
+        Graphics = new HeadlessGraphics(width, height, font ?? FontLocator.LoadDefault(), monoFontPath);
         Input = new ScriptedInput();
     }
 

@@ -9,8 +9,9 @@ namespace Emberkite.Engine;
 /// Glyph atlases rasterized at the exact integer pixel sizes drawn, so text is drawn texel for pixel.
 /// Each (file, size) is rasterized on first use from the file the layout measured the glyph in (the
 /// game's font or an installed fallback); a glyph new to a file rebuilds that file's atlases with it.
+/// A glyph of another face is measured and found by that face's metrics.
 /// </summary>
-public sealed class RaylibFontCache(IFontMetrics metrics)
+public sealed class RaylibFontCache(IFontMetrics metrics, Func<FontFace, IFontMetrics>? faces = null)
 {
     public const int MinPixelSize = 6;
 
@@ -25,10 +26,23 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
     private readonly Dictionary<uint, Atlas> _byTexture = [];
     private readonly Dictionary<string, SortedSet<int>> _codepoints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (int Ascender, int Descender)?> _verticalMetrics = [];
+
+    // The other faces' own files grow as the game's do, a block at a time: their labels ask for many glyphs at once.
+    private readonly HashSet<string> _faceFiles = new(StringComparer.Ordinal);
     private bool _warned;
     private long _frame;
 
     public IFontMetrics Metrics { get; } = metrics;
+
+    /// <summary>A face's metrics: <see cref="Metrics"/> for the default face.</summary>
+    public IFontMetrics MetricsOf(FontFace face)
+    {
+        if (face == FontFace.Default || faces == null) return Metrics;
+        var metrics = faces(face);
+        if (metrics.RegularPath != null) _faceFiles.Add(metrics.RegularPath);
+        if (metrics.BoldPath != null) _faceFiles.Add(metrics.BoldPath);
+        return metrics;
+    }
 
     public int Count => _atlases.Count;
 
@@ -58,18 +72,21 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
     public static int AtlasSize(float pixelSize) => Math.Clamp((int)MathF.Round(pixelSize), MinPixelSize, MaxPixelSize);
 
     /// <summary>Draws one glyph whose baseline starts at <paramref name="baseline"/>.</summary>
-    public void DrawGlyph(int codepoint, FontWeight weight, float pixelSize, System.Numerics.Vector2 baseline, Color color)
+    public void DrawGlyph(int codepoint, FontWeight weight, float pixelSize, System.Numerics.Vector2 baseline, Color color) =>
+        DrawGlyph(Metrics, codepoint, weight, pixelSize, baseline, color);
+
+    private void DrawGlyph(IFontMetrics metrics, int codepoint, FontWeight weight, float pixelSize, System.Numerics.Vector2 baseline, Color color)
     {
         if (pixelSize <= 0f) return;
         var tint = RaylibConvert.ToRaylib(color);
-        var (path, drawn) = Metrics.Source(codepoint, weight);
+        var (path, drawn) = metrics.Source(codepoint, weight);
         codepoint = drawn;
         var size = AtlasSize(pixelSize);
         var atlas = path == null ? null : GetAtlas(path, size, codepoint);
         if (atlas == null)
         {
             // raylib's built-in bitmap font draws from the line top; place that top where the layout expects it.
-            var top = new System.Numerics.Vector2(MathF.Round(baseline.X), MathF.Round(baseline.Y - Metrics.Ascent(pixelSize)));
+            var top = new System.Numerics.Vector2(MathF.Round(baseline.X), MathF.Round(baseline.Y - metrics.Ascent(pixelSize)));
             Raylib.DrawTextCodepoint(Raylib.GetFontDefault(), codepoint, top, MathF.Max(1f, MathF.Round(pixelSize)), tint);
             LastTexture = 0;
             return;
@@ -92,10 +109,17 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
         string? openPath = null;
         var openSize = 0;
         Atlas? atlas = null;
+        var face = FontFace.Default;
+        var metrics = Metrics;
         foreach (ref readonly var glyph in glyphs)
         {
             if (glyph.PixelSize <= 0f || glyph.Color.A <= 0f) continue;
-            var (path, codepoint) = Metrics.Source(glyph.Codepoint, glyph.Weight);
+            if (glyph.Face != face)
+            {
+                face = glyph.Face;
+                metrics = MetricsOf(face);
+            }
+            var (path, codepoint) = metrics.Source(glyph.Codepoint, glyph.Weight);
             var size = AtlasSize(glyph.PixelSize);
             var index = -1;
             if (path != null && atlas != null && size == openSize && (ReferenceEquals(path, openPath) || path == openPath))
@@ -107,7 +131,7 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
                 openSize = size;
                 if (atlas == null)
                 {
-                    DrawGlyph(glyph.Codepoint, glyph.Weight, glyph.PixelSize, glyph.Baseline, glyph.Color);
+                    DrawGlyph(metrics, glyph.Codepoint, glyph.Weight, glyph.PixelSize, glyph.Baseline, glyph.Color);
                     continue;
                 }
                 index = atlas.IndexOf(codepoint);
@@ -155,7 +179,7 @@ public sealed class RaylibFontCache(IFontMetrics metrics)
 
     private Atlas? GetAtlas(string path, int size, int codepoint)
     {
-        var own = path == Metrics.RegularPath || path == Metrics.BoldPath;
+        var own = path == Metrics.RegularPath || path == Metrics.BoldPath || _faceFiles.Contains(path);
         if (!_codepoints.TryGetValue(path, out var set))
         {
             // The game's own files start with printable ASCII and take the rest of the drawn set a block at a

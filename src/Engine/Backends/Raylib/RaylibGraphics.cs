@@ -23,12 +23,13 @@ public sealed class RaylibGraphics : IGraphics
     // The texture the last thing drawn came from, and the atlas fills draw from now (0: raylib's white texture).
     private uint _openTexture;
     private uint _shapesAtlas;
+    private IFontMetrics? _mono;
 
     /// <summary>Call after the window is open.</summary>
     public RaylibGraphics(IFontMetrics font)
     {
         Font = font;
-        _fonts = new RaylibFontCache(font) { Unloading = ForgetAtlas };
+        _fonts = new RaylibFontCache(font, GetFont) { Unloading = ForgetAtlas };
     }
 
     // Screen size, not render size: without the HiDPI flag they agree, and drawing and the mouse use screen units.
@@ -37,6 +38,9 @@ public sealed class RaylibGraphics : IGraphics
     public int Height => Raylib.GetScreenHeight();
 
     public IFontMetrics Font { get; }
+
+    /// <summary>The monospaced face is loaded when a label first asks for it; without its file it is the default face.</summary>
+    public IFontMetrics GetFont(FontFace face) => face == FontFace.Mono ? _mono ??= FontLocator.LoadMono() ?? Font : Font;
 
     public RaylibTextureCache Textures => _textures;
 

@@ -283,7 +283,7 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
         var element = CodepointIndex(_caret);
         if (lines.Length == 0 || glyphs.Length == 0)
         {
-            var font = UI.Text.Font;
+            var font = label.Metrics;
             var size = label.FontSize;
             var height = font.Ascent(size) + font.Descent(size);
             var rect = label.RectTransform.Rect;

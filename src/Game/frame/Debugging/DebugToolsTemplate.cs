@@ -107,9 +107,12 @@ public static class DebugToolsTemplate
         var view = window.AddChild("LogView").Stretch(24, 140, 24, 16).With<RectMask2D>();
         var log = UiKit.Label(view.AddChild("Log").Stretch(), "", LogConsole.FontSize, Color.White, wrap: true);
         log.VerticalAlignment = VerticalTextAlignment.Bottom;
+        // Monospaced, so the columns of logged tables and paths line up.
+        log.Face = FontFace.Mono;
         var inputNode = window.AddChild("Input").Anchor(0.5f, 0f).Pivot(0.5f, 0f).Size(1032, 104).Position(0, 20)
             .Panel(Color.White.WithAlpha(0.15f), raycastTarget: true);
         var inputText = UiKit.Label(inputNode.AddChild("Text").Stretch(20, 0, 20, 0), "", 36, Color.White);
+        inputText.Face = FontFace.Mono;
         inputNode.With<InputField>(out var input);
         input.TextComponent = inputText;
         node.With<LogConsole>(out var console);

@@ -1,3 +1,4 @@
+using Emberkite.Engine.Text;
 using Emberkite.Tests.Simulation;
 
 namespace Emberkite.Tests;
@@ -219,6 +220,24 @@ public sealed class DebugToolsTests : LifeTest
         character.Partners.Active = null;
         DebugPanel.Photo();
         Assert.All(character.Partners.All, p => Assert.Empty(p.UnlockedPhotos));
+    }
+
+    [Fact]
+    public void The_consoles_log_and_input_write_in_the_mono_face_and_the_panels_texts_keep_the_default()
+    {
+        Application.BuildKind = BuildKind.Development;
+        CheatsController.ToggleDebugMode();
+        var tools = DebugToolsTemplate.Build();
+        var console = OpenConsole();
+        Step();
+
+        Assert.Equal(FontFace.Mono, console._log!.Face);
+        Assert.Equal(FontFace.Mono, console._input!.TextComponent!.Face);
+        Assert.Same(Host.Graphics.GetFont(FontFace.Mono), console._log.Metrics);
+        var panelTexts = tools.GetComponentsInChildren<Text>(includeInactive: true).Where(t => t.GetComponentInParent<LogConsole>(includeInactive: true) == null).ToList();
+        Assert.NotEmpty(panelTexts);
+        Assert.All(panelTexts, t => Assert.Equal((FontFace.Default, Host.Graphics.Font), (t.Face, t.Metrics)));
+        if (FontLocator.LoadMono() != null) Assert.Equal(FontLocator.MonoKnownPath, console._log.Metrics.RegularPath);
     }
 
     private static LogConsole OpenConsole()
