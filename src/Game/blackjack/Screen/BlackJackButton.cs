@@ -30,7 +30,6 @@ public sealed class BlackJackButton : Behaviour
         }
         _representation = Representation.FindInScene();
         if (_representation.IsAlive()) _representation.OnCharacterBodyRefreshed += _refresh;
-        ConsoleMethods.FindBlackJackButton = FindButton;
         Refresh();
     }
 
@@ -55,6 +54,7 @@ public sealed class BlackJackButton : Behaviour
         GameObject.SetActive(seated && character!.GetFullSalary() > 0);
     }
 
-    private static ShowScreenButton? FindButton() =>
+    /// <summary>The entry button among the loaded objects, inactive ones too.</summary>
+    public static ShowScreenButton? FindButton() =>
         FindObjectOfType<BlackJackButton>(includeInactive: true)?.GetComponent<ShowScreenButton>();
 }

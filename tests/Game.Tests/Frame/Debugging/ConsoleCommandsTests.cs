@@ -21,7 +21,7 @@ public sealed class ConsoleCommandsTests : LifeTest
     [Theory]
     [InlineData("nosuch", "Unknown command \"nosuch\"")]
     [InlineData("story", "\"story\" needs an argument")]
-    [InlineData("bjstart", "Can't enter black jack from here: this build has no blackjack screen yet")]
+    [InlineData("bjstart", "Can't enter black jack from here")]
     [InlineData("bjwin", "Enter black jack first!")]
     [InlineData("bjres", "Enter black jack first!")]
     [InlineData("bjad", "No \"watchADReward\" marker")]
@@ -71,12 +71,6 @@ public sealed class ConsoleCommandsTests : LifeTest
         Assert.Same(marked, rewarded);
         Assert.Equal("a b&c=d", cutscene);
         Assert.True(shown);
-
-        // Once the blackjack screen sets its finder, a scene without its button is only "not from here".
-        ConsoleMethods.FindBlackJackButton = static () => null;
-        using var log = Debug.Capture();
-        commands.Run("bjstart");
-        Assert.Equal(["Can't enter black jack from here"], log.Lines.Select(l => l.Message));
     }
 
     [Fact]

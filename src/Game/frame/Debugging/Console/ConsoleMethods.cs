@@ -3,8 +3,8 @@ using Emberkite.Cutscenes;
 namespace Emberkite;
 
 /// <summary>
-/// The operations of the debug console. What another part of the game has not built yet is reached through a
-/// hook that part sets; until then the command says so in the console.
+/// The operations of the debug console. What reaches another part of the game is a hook, so tests can stand
+/// for it.
 /// </summary>
 public static class ConsoleMethods
 {
@@ -12,12 +12,6 @@ public static class ConsoleMethods
 
     // The language every compiled story exists in.
     private const string StoryLanguage = "English";
-
-    // Until the blackjack screen sets its finder, no scene can have its button.
-    private static readonly Func<ShowScreenButton?> _noBlackJackScreen = static () => null;
-
-    /// <summary>The blackjack entry button among the loaded objects (inactive ones too); set by the blackjack screen.</summary>
-    public static Func<ShowScreenButton?> FindBlackJackButton { get; set; } = _noBlackJackScreen;
 
     /// <summary>Grants the reward of the rewarded-video money button on the marked object, without an ad.</summary>
     public static Action<GameObject> GrantAdReward { get; set; } = GrantMoneyButtonReward;
@@ -33,7 +27,6 @@ public static class ConsoleMethods
 
     internal static void ResetStatics()
     {
-        FindBlackJackButton = _noBlackJackScreen;
         GrantAdReward = GrantMoneyButtonReward;
         PlayCutscene = PlayCatalogueCutscene;
         ShowHouseAdsDebugView = ShowHouseAdSettings;
@@ -56,11 +49,9 @@ public static class ConsoleMethods
 
     public static void BJStart()
     {
-        if (FindBlackJackButton() is not { } button)
+        if (BlackJackButton.FindButton() is not { } button)
         {
-            Debug.Log(ReferenceEquals(FindBlackJackButton, _noBlackJackScreen)
-                ? "Can't enter black jack from here: this build has no blackjack screen yet"
-                : "Can't enter black jack from here");
+            Debug.Log("Can't enter black jack from here");
             return;
         }
         button.Click();
