@@ -31,14 +31,8 @@ public abstract class HeadlessTest : IDisposable
     /// </summary>
     protected void Relaunch(string? dataPath = null)
     {
-        Loop.Shutdown();
-        if (dataPath != null)
-        {
-            DataPath = dataPath;
-            Application.PersistentDataPath = dataPath;
-        }
-        Host = new HeadlessHost();
-        Loop = GameLoop.Start(Host);
+        if (dataPath != null) DataPath = dataPath;
+        StartNewRun();
     }
 
     /// <summary>

@@ -17,7 +17,6 @@ public sealed class BlackJackWindowTest(ITestOutputHelper output)
 {
     private const int Width = 540;
     private const int Height = 960;
-    private const float Scale = Width / 1080f;
     private const int PaidJob = 13;
 
     /// <summary>She idles and blinks and may talk above her head: left out of the settled-screen checks.</summary>
@@ -252,17 +251,6 @@ public sealed class BlackJackWindowTest(ITestOutputHelper output)
         return _game.Lines.Skip(shown).FirstOrDefault(l => l.StartsWith(prefix, StringComparison.Ordinal))
             ?? throw new Xunit.Sdk.XunitException($"No \"{prefix}\" line since the table was shown\n{_game.Transcript()}");
     }
-
-    private static (string X, string Y) Point(string line) => ParsePoint(line[(line.LastIndexOf(" at ", StringComparison.Ordinal) + 4)..]);
-
-    private static (string X, string Y) CanvasPoint(string line)
-    {
-        var (x, y) = Point(line);
-        return FromCanvas(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture));
-    }
-
-    private static (string X, string Y) FromCanvas(float x, float y) =>
-        (MathF.Round(x * Scale).ToString(CultureInfo.InvariantCulture), MathF.Round((1920f - y) * Scale).ToString(CultureInfo.InvariantCulture));
 
     private void Click((string X, string Y) point) => _window.Click(point);
 

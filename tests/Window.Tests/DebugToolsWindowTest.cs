@@ -14,7 +14,6 @@ public sealed class DebugToolsWindowTest(ITestOutputHelper output)
 {
     private const int Width = 540;
     private const int Height = 960;
-    private const float Scale = Width / 1080f;
 
     // The configured code, newest tap first: the taps go in from its end.
     private const string Code = "1213212123";
@@ -120,13 +119,6 @@ public sealed class DebugToolsWindowTest(ITestOutputHelper output)
     private int _taken;
 
     private static string After(string line, string marker) => line[(line.LastIndexOf(marker, StringComparison.Ordinal) + marker.Length)..];
-
-    private static (string X, string Y) CanvasPoint(string line)
-    {
-        var (x, y) = ParsePoint(After(line, " at "));
-        return (MathF.Round(float.Parse(x, CultureInfo.InvariantCulture) * Scale).ToString(CultureInfo.InvariantCulture),
-            MathF.Round((1920f - float.Parse(y, CultureInfo.InvariantCulture)) * Scale).ToString(CultureInfo.InvariantCulture));
-    }
 
     private void Click((string X, string Y) point) => _window.Click(point);
 

@@ -128,5 +128,4 @@ public sealed class OnlineWindowTest(ITestOutputHelper output)
 
     private static string Expect(WatchedProcess game, string prefix) => WindowTest.Expect(game, prefix, _patience);
 
-    private static (string X, string Y) Point(string line) => ParsePoint(line[(line.LastIndexOf(" at ", StringComparison.Ordinal) + 4)..]);
 }

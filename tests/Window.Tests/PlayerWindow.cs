@@ -83,6 +83,23 @@ public sealed class PlayerWindow
         return player;
     }
 
+    /// <summary>The window point at the end of a log line: "... at x,y".</summary>
+    public static (string X, string Y) Point(string line) => ParsePoint(line[(line.LastIndexOf(" at ", StringComparison.Ordinal) + 4)..]);
+
+    /// <summary>The canvas position (1080x1920, y up) at the end of a log line as a point of a window showing the canvas at <paramref name="scale"/>.</summary>
+    public static (string X, string Y) CanvasPoint(string line, float scale = HalfSize)
+    {
+        var (x, y) = Point(line);
+        return FromCanvas(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture), scale);
+    }
+
+    /// <summary>A canvas position (1080x1920, y up) as a point of a window showing the canvas at <paramref name="scale"/>.</summary>
+    public static (string X, string Y) FromCanvas(float x, float y, float scale = HalfSize) =>
+        (MathF.Round(x * scale).ToString(CultureInfo.InvariantCulture), MathF.Round((1920f - y) * scale).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The scale of a 540x960 window, which shows the canvas at half size without letterboxing.</summary>
+    public const float HalfSize = 0.5f;
+
     /// <summary>A window point logged as "x,y".</summary>
     public static (string X, string Y) ParsePoint(string text)
     {

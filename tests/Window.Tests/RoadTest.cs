@@ -22,9 +22,6 @@ public sealed class RoadTest(ITestOutputHelper output)
     private const int Width = 540;
     private const int Height = 960;
 
-    /// <summary>The window shows the 1080x1920 canvas at half size, without letterboxing.</summary>
-    private const float Scale = Width / 1080f;
-
     /// <summary>The pulsing tap mark at a tutorial target fits in this square of window pixels.</summary>
     private const int TapMarkSide = 140;
 
@@ -374,18 +371,6 @@ public sealed class RoadTest(ITestOutputHelper output)
     private string Last(string prefix) =>
         _game.Lines.LastOrDefault(l => l.StartsWith(prefix, StringComparison.Ordinal))
             ?? throw new Xunit.Sdk.XunitException($"No \"{prefix}\" line from the player\n{_game.Transcript()}");
-
-    private static (string X, string Y) Point(string line) => ParsePoint(line[(line.LastIndexOf(" at ", StringComparison.Ordinal) + 4)..]);
-
-    /// <summary>A logged canvas position (y up) as a window position.</summary>
-    private static (string X, string Y) CanvasPoint(string line)
-    {
-        var (x, y) = Point(line);
-        return FromCanvas(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture));
-    }
-
-    private static (string X, string Y) FromCanvas(float x, float y) =>
-        (MathF.Round(x * Scale).ToString(CultureInfo.InvariantCulture), MathF.Round((1920f - y) * Scale).ToString(CultureInfo.InvariantCulture));
 
     private void Click((string X, string Y) point) => _window.Click(point);
 

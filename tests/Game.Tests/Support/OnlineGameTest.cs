@@ -28,10 +28,7 @@ public abstract class OnlineGameTest : OnlineTest
 
     protected void StartGame()
     {
-        // The test framework's own context counts every continuation posted through it and waits for them
-        // after the test; the game's continuations run only while frames are stepped, so a test that ends
-        // with one posted (a failed assertion mid-request) would never end. The loop's context takes them.
-        SynchronizationContext.SetSynchronizationContext(Loop.SyncContext);
+        UseLoopContext();
         EngineStart.Run();
         StepRealtimeUntil(() => InitializationController.IsInitialized && UIController.IsOnMainScreen && !UIController.IsShowingScreen,
             what: "the title screen");

@@ -74,6 +74,13 @@ public abstract class OnlineTest : GameTest
         return WireJson.Read<LocalAccountData.Account>(await response.Content.ReadAsStringAsync())!;
     });
 
+    /// <summary>
+    /// The game's awaits continue on the loop's own context, not on the test framework's, which counts every
+    /// continuation posted to it and waits for all of them after the test: one posted by a request that
+    /// finishes after the last frame would never run, and the test would never end.
+    /// </summary>
+    protected void UseLoopContext() => SynchronizationContext.SetSynchronizationContext(Loop.SyncContext);
+
     /// <summary>Runs async test plumbing away from the game's main-thread context, which only frames pump.</summary>
     protected static T OffLoop<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
 

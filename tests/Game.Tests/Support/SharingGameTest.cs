@@ -53,13 +53,6 @@ public abstract class SharingGameTest : OnlineTest
         }
     }
 
-    /// <summary>
-    /// The game's awaits continue on the loop's own context, not on the test framework's, which counts every
-    /// continuation posted to it and waits for all of them after the test: one posted by a request that
-    /// finishes after the last frame would never run, and the test would never end.
-    /// </summary>
-    protected void UseLoopContext() => SynchronizationContext.SetSynchronizationContext(Loop.SyncContext);
-
     /// <summary>Logs the game in to the server as the account, and has the sign-in service say so.</summary>
     protected LocalAccountData.Account SignIn(LocalAccountData.Account account, bool raiseSignIn = false)
     {

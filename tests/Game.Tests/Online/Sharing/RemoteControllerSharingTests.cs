@@ -7,8 +7,7 @@ namespace Emberkite.Tests.Online.Sharing;
 /// <summary>The four gift and invitation operations of the server client against the loopback server.</summary>
 public sealed class RemoteControllerSharingTests : OnlineTest
 {
-    // See SharingGameTest.UseLoopContext: the client's continuations belong to the loop.
-    public RemoteControllerSharingTests() => SynchronizationContext.SetSynchronizationContext(Loop.SyncContext);
+    public RemoteControllerSharingTests() => UseLoopContext();
 
     private LocalAccountData.Account SignIn(string name)
     {
